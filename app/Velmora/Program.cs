@@ -1,0 +1,3 @@
+using Velmora.App.Cli;
+
+return CommandLine.Run(args);

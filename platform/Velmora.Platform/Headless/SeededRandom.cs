@@ -1,0 +1,14 @@
+using Velmora.Platform.Services;
+
+namespace Velmora.Platform.Headless;
+
+/// <summary>A repeatable uniform source.</summary>
+public sealed class SeededRandom(int seed) : IRandom
+{
+    private readonly Random _random = new(seed);
+
+    public int Range(int minInclusive, int maxExclusive) =>
+        maxExclusive <= minInclusive ? minInclusive : _random.Next(minInclusive, maxExclusive);
+
+    public float Range(float min, float max) => min + (float)_random.NextDouble() * (max - min);
+}

@@ -1,0 +1,8 @@
+namespace Velmora.Platform.Resources;
+
+/// <summary>A picture, font or sound the game asked for is not among the shipped resources.</summary>
+public sealed class MissingResourceException(string resourcePath, string lookedFor)
+    : Exception($"Missing resource \"{resourcePath}\" (looked for {lookedFor}).")
+{
+    public string ResourcePath { get; } = resourcePath;
+}

@@ -1,0 +1,10 @@
+namespace Velmora.Platform.UI;
+
+public enum ButtonState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Selected,
+    Disabled,
+}
