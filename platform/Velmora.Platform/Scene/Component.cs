@@ -37,6 +37,9 @@ public abstract class Component
 
     public virtual void OnDestroy() { }
 
+    /// <summary>The app went to the background (<paramref name="paused"/> true) or came back to the foreground.</summary>
+    public virtual void OnApplicationPause(bool paused) { }
+
     /// <summary>Runs <paramref name="body"/> now up to its first wait; the rest follows on the stage's clock.</summary>
     public Routine StartRoutine(IEnumerator<Wait> body)
     {

@@ -99,6 +99,18 @@ public sealed class Stage
         FlushDestroys();
     }
 
+    /// <summary>Whether the app is in the background (window minimised or without focus).</summary>
+    public bool IsInBackground { get; private set; }
+
+    /// <summary>Tells every started component that the app went to the background or came back.</summary>
+    public void SetInBackground(bool inBackground)
+    {
+        if (IsInBackground == inBackground) return;
+        IsInBackground = inBackground;
+        ForEachComponent(static (c, paused) => { if (c.Started) c.OnApplicationPause(paused != 0); },
+            inBackground ? 1 : 0);
+    }
+
     internal void Register(Component component)
     {
         if (!component.WantsUpdate) return;
