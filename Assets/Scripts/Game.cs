@@ -1,0 +1,3 @@
+namespace Velmora;
+
+public partial class Game : Velmora.Platform.Scene.Component { }
