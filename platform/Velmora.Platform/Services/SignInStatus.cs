@@ -1,0 +1,8 @@
+namespace Velmora.Platform.Services;
+
+public enum SignInStatus
+{
+    Success,
+    InternalError,
+    Canceled,
+}
