@@ -1,4 +1,3 @@
-using System.Globalization;
 using Velmora.Platform.Services;
 
 namespace Velmora;
@@ -24,24 +23,5 @@ public partial class Game
     }
 
     /// <summary>The two-letter code of the device's system language; "en" for every language not offered.</summary>
-    public string Language()
-    {
-        var language = Services.Locale.SystemLanguage;
-        if (IsTraditionalChinese(language)) return "tw";
-        return language.TwoLetterISOLanguageName switch
-        {
-            "ar" or "zh" or "fr" or "de" or "id" or "it" or "ja" or "ko" or "pt" or "ru" or "es" or "th" or "tr"
-                or "vi" => language.TwoLetterISOLanguageName,
-            _ => "en",
-        };
-    }
-
-    private static bool IsTraditionalChinese(CultureInfo culture)
-    {
-        for (var c = culture; !Equals(c, CultureInfo.InvariantCulture); c = c.Parent)
-        {
-            if (c.Name is "zh-Hant" or "zh-TW" or "zh-HK" or "zh-MO") return true;
-        }
-        return false;
-    }
+    public string Language() => LanguageCode.For(Services.Locale.SystemLanguage);
 }

@@ -8,7 +8,7 @@ public sealed class VideoAdsScript : Component
 {
     private readonly string _androidGameId = "5512378";
     private readonly string _iOSGameId = "5512379";
-    private readonly bool _testMode;
+    private readonly bool _testMode = false;
     private readonly string _androidAdUnitId = "Android_Interstitial";
     private readonly string _iOsAdUnitId = "iOS_Interstitial";
     private string _gameId;
