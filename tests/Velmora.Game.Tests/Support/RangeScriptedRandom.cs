@@ -23,6 +23,10 @@ internal sealed class RangeScriptedRandom : IRandom
     /// <summary>An ordinary spin (no streak at a balance of 10 × bet or more, no lucky stop) landing on the given stops.</summary>
     public RangeScriptedRandom Stops(int first, int second, int third) => Script(2, 29, first, second, third);
 
+    /// <summary>A spin whose three stops are all lucky, so any stop can come up (no streak, no rounding).</summary>
+    public RangeScriptedRandom LuckyStops(int first, int second, int third) =>
+        Script(0, 100, 0, 0, 0).Script(0, 30, first, second, third);
+
     public int Range(int minInclusive, int maxExclusive)
     {
         var value = _scripts.TryGetValue((minInclusive, maxExclusive), out var queue) && queue.Count > 0

@@ -13,6 +13,9 @@ internal sealed class RecordingNotifications : ILocalNotifications
 
     public int PermissionRequests { get; private set; }
 
+    /// <summary>Runs before every write, so a test can see what else has happened by then.</summary>
+    public Action? Writing { get; set; }
+
     public PermissionStatus PermissionStatus { get; set; } = PermissionStatus.RequestPending;
 
     public void RegisterChannel(NotificationChannel channel) => Channels.Add(channel);
@@ -34,6 +37,7 @@ internal sealed class RecordingNotifications : ILocalNotifications
 
     private void Write(int id, LocalNotification notification)
     {
+        Writing?.Invoke();
         Scheduled[id] = notification;
         Written.Add(id);
     }
