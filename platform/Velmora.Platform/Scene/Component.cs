@@ -57,8 +57,7 @@ public abstract class Component
 
     public void StopAllRoutines()
     {
-        foreach (var routine in _routines) routine.Stop();
-        _routines.Clear();
+        foreach (var routine in _routines.ToArray()) routine.Stop();
     }
 
     internal void ForgetRoutine(Routine routine) => _routines.Remove(routine);

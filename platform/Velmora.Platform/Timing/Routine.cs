@@ -27,7 +27,10 @@ public sealed class Routine
 
     /// <summary>Whether the routine may continue at <paramref name="nowSeconds"/> in frame <paramref name="frame"/>.</summary>
     internal bool IsDue(double nowSeconds, long frame) =>
-        !Finished && frame > _resumeAfterFrame && nowSeconds + 1e-9 >= _resumeAtSeconds;
+        !Finished && frame > _resumeAfterFrame && nowSeconds + ToleranceSeconds >= _resumeAtSeconds;
+
+    /// <summary>Waits are given as floats; 0.15f is a little above 0.15, which must not cost a whole frame.</summary>
+    private const double ToleranceSeconds = 1e-6;
 
     /// <summary>Runs the body to its next wait, which is measured from <paramref name="nowSeconds"/>.</summary>
     internal void Step(double nowSeconds, long frame = long.MinValue)
