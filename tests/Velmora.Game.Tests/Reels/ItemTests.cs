@@ -46,6 +46,18 @@ public sealed class ItemTests
         Assert.Equal(Vector2.Zero, _item.cover.LocalPosition);
     }
 
+    [Fact]
+    public void RestartedPulseKeepsOneCover()
+    {
+        _item.RunEffect();
+        _host.RunFrames(5);
+
+        _item.RunEffect();
+        _host.RunFrames(1);
+
+        Assert.Same(_item.cover, Assert.Single(_cell.Children));
+    }
+
     [Theory]
     [InlineData(9, 0.5f)]
     [InlineData(18, 1f)]
