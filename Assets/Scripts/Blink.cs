@@ -41,8 +41,8 @@ public sealed class Blink : Component, IPointerHandler
 
     public override void Update(float deltaSeconds)
     {
-        if (!isBlinking || isPaused || Stage is null) return;
-        SetCoverAlpha(TriangleWave(Stage.Clock.RunningSeconds));
+        if (!isBlinking || isPaused) return;
+        SetCoverAlpha(TriangleWave(Stage!.Clock.RunningSeconds));
     }
 
     /// <summary>0 at every whole second, 1 at every half second, linear in between.</summary>

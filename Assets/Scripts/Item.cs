@@ -32,6 +32,8 @@ public sealed class Item : Component
 
     public void RunEffect()
     {
+        // A pulse restarted before it ended would otherwise leave its old cover frozen over the new one.
+        cover?.Destroy();
         cover = Game.CreateImage("effect", "Images/item_" + type + "_on", Vector2.Zero, ImageType.Sliced);
         cover.SetParent(Element);
         cover.SetAsFirstSibling();

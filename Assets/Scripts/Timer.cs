@@ -55,7 +55,7 @@ public sealed class Timer : Component
 
     public override void Update(float deltaSeconds)
     {
-        if (_status <= NEVER_STARTED) return;
+        if (_status != COUNTING) return;
         var now = UtcTicks();
         if (_ticks / TimeSpan.TicksPerSecond >= now / TimeSpan.TicksPerSecond) return;
         _ticks = now;
