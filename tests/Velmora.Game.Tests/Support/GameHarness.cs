@@ -48,14 +48,14 @@ internal sealed class GameHarness
 
     /// <summary>Composes the scene; <paramref name="prefs"/> carries the saved state of earlier launches.</summary>
     public static GameHarness Compose(MemoryPrefs? prefs = null, IRandom? random = null, ScreenMetrics? screen = null,
-        ILocale? locale = null) =>
-        new(new HeadlessHost(screen ?? Phone, random ?? new RangeScriptedRandom(), locale: locale),
+        ILocale? locale = null, VirtualClock? clock = null) =>
+        new(new HeadlessHost(screen ?? Phone, random ?? new RangeScriptedRandom(), clock, locale),
             prefs ?? new MemoryPrefs());
 
     public static GameHarness Launch(MemoryPrefs? prefs = null, IRandom? random = null, ScreenMetrics? screen = null,
-        ILocale? locale = null)
+        ILocale? locale = null, VirtualClock? clock = null)
     {
-        var harness = Compose(prefs, random, screen, locale);
+        var harness = Compose(prefs, random, screen, locale, clock);
         harness.Host.RunFrames(1);
         return harness;
     }

@@ -11,6 +11,11 @@ internal sealed class RecordingNotifications : ILocalNotifications
 
     public Dictionary<int, LocalNotification> Scheduled { get; } = [];
 
+    /// <summary>Ids whose notification is on screen.</summary>
+    public HashSet<int> Delivered { get; } = [];
+
+    public List<int> Cancelled { get; } = [];
+
     public int PermissionRequests { get; private set; }
 
     /// <summary>Runs before every write, so a test can see what else has happened by then.</summary>
@@ -21,9 +26,16 @@ internal sealed class RecordingNotifications : ILocalNotifications
     public void RegisterChannel(NotificationChannel channel) => Channels.Add(channel);
 
     public NotificationStatus GetStatus(int id) =>
-        Scheduled.ContainsKey(id) ? NotificationStatus.Scheduled : NotificationStatus.Undetermined;
+        Delivered.Contains(id) ? NotificationStatus.Delivered
+        : Scheduled.ContainsKey(id) ? NotificationStatus.Scheduled
+        : NotificationStatus.Undetermined;
 
-    public void Cancel(int id) => Scheduled.Remove(id);
+    public void Cancel(int id)
+    {
+        Cancelled.Add(id);
+        Delivered.Remove(id);
+        Scheduled.Remove(id);
+    }
 
     public void Update(int id, LocalNotification notification, string channelId) => Write(id, notification);
 
