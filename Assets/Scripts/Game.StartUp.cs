@@ -23,6 +23,8 @@ public partial class Game
         playCount = _prefs.GetInt("PlayCount", 0);
         _credit = _prefs.GetLong("Credit", _prefs.GetInt("Credit", CREDITS));
         _bet = _prefs.GetInt("Bet", 3);
+        // The pay table knows bets 1 to 3 only; any other saved bet reads as the default.
+        if (_bet is < 1 or > 3) _bet = 3;
 
         _win = 0;
         lucky_timer = 0;

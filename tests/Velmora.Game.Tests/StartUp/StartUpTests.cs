@@ -122,6 +122,17 @@ public class StartUpTests
         Assert.Equal(1, prefs.GetInt("OpenCount", 0));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void ASavedBetOutsideOneToThreeReadsAsTheDefault(int bet)
+    {
+        var prefs = new MemoryPrefs();
+        prefs.SetInt("Bet", bet);
+
+        Assert.Equal(3, GameHarness.Launch(prefs).Game._bet);
+    }
+
     [Fact]
     public void LoadedBannerReplacesTheEstimateOnce()
     {
