@@ -26,8 +26,6 @@ internal sealed class MemoryPrefs : ISecurePrefs
 
     public void SetString(string key, string value) => Write(key, value);
 
-    public bool Contains(string key) => _entries.ContainsKey(key);
-
     private void Write(string key, object value)
     {
         _entries[key] = value;
