@@ -23,7 +23,8 @@ public static class CommandLine
         return parsed.Invoke(new InvocationConfiguration { Output = console.Output, Error = console.Error });
     }
 
-    private static IEnumerable<Command> Commands(CliConsole console) => [];
+    private static IEnumerable<Command> Commands(CliConsole console) =>
+        [EvaluateCommand.Create(console), ParCommand.Create(console), SimulateCommand.Create(console)];
 
     private static string Usage(Command command)
     {
