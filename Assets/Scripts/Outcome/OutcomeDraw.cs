@@ -57,9 +57,11 @@ public static class OutcomeDraw
     /// </summary>
     public static int DrawStop(IRandom random, int reel, int chance, int stopCount)
     {
-        if (random.Range(0, 100) >= chance) return random.Range(2, stopCount - 1);
-        int stop = random.Range(0, stopCount);
-        if (reel == ROUNDED_REEL && random.Range(0, 100) < ROUND_DOWN_CHANCE) stop = stop / 2 * 2;
+        // 1 for a lucky stop, else 0, and the bounds from it, without a branch: whether a stop is lucky is a coin
+        // toss the processor cannot predict, and a mispredicted branch costs more than the rest of the stop.
+        int lucky = (random.Range(0, 100) - chance) >>> 31;
+        int stop = random.Range(2 - 2 * lucky, stopCount - 1 + lucky);
+        if (reel == ROUNDED_REEL && lucky != 0 && random.Range(0, 100) < ROUND_DOWN_CHANCE) stop &= ~1;
         return stop;
     }
 

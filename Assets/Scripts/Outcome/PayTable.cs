@@ -2,7 +2,7 @@ namespace Velmora;
 
 /// <summary>
 /// Evaluates the three pay-line symbols against the pay table: the first row that holds decides, even where a later
-/// row would pay more. Symbols must be 0 to 8 and the bet 1 to 3.
+/// row would pay more. Symbols are 0 to 8 and the bet 1 to 3.
 /// </summary>
 public static class PayTable
 {
@@ -38,7 +38,43 @@ public static class PayTable
         WinType.SINGLE_BAR, WinType.THREE_CHERRIES, WinType.ANY_BAR,
     ];
 
+    private const int BET_COUNT = 3;
+
+    // Every bet and symbol combination evaluated once, packed as win << 8 | type << 3 | positions of reels 1 to 3,
+    // so that evaluating a spin is a single load without the rows' unpredictable branches.
+    private static readonly int[] Packed = Pack();
+
     public static WinResult Evaluate(int s1, int s2, int s3, int bet)
+    {
+        if ((uint)s1 >= Symbol.COUNT || (uint)s2 >= Symbol.COUNT || (uint)s3 >= Symbol.COUNT
+            || (uint)(bet - 1) >= BET_COUNT) ThrowOutOfRange(s1, s2, s3, bet);
+        int packed = Packed[Index(s1, s2, s3, bet)];
+        return new WinResult(packed >> 8, (packed >> 3) & 0x1F, (packed >> 2) & 1, (packed >> 1) & 1, packed & 1);
+    }
+
+    private static int Index(int s1, int s2, int s3, int bet) =>
+        (((bet - 1) * Symbol.COUNT + s1) * Symbol.COUNT + s2) * Symbol.COUNT + s3;
+
+    private static int[] Pack()
+    {
+        var packed = new int[BET_COUNT * Symbol.COUNT * Symbol.COUNT * Symbol.COUNT];
+        for (int bet = 1; bet <= BET_COUNT; bet++)
+        for (int s1 = 0; s1 < Symbol.COUNT; s1++)
+        for (int s2 = 0; s2 < Symbol.COUNT; s2++)
+        for (int s3 = 0; s3 < Symbol.COUNT; s3++)
+        {
+            var result = ApplyRows(s1, s2, s3, bet);
+            packed[Index(s1, s2, s3, bet)] = result.Win << 8 | result.Type << 3
+                | result.Position1 << 2 | result.Position2 << 1 | result.Position3;
+        }
+        return packed;
+    }
+
+    private static void ThrowOutOfRange(int s1, int s2, int s3, int bet) =>
+        throw new ArgumentOutOfRangeException(nameof(s1),
+            $"Symbols must be 0 to {Symbol.COUNT - 1} and the bet 1 to {BET_COUNT}; got {s1}, {s2}, {s3} at bet {bet}.");
+
+    private static WinResult ApplyRows(int s1, int s2, int s3, int bet)
     {
         int bit1 = 1 << s1, bit2 = 1 << s2, bit3 = 1 << s3;
         bool wild1 = (bit1 & WILD_FIRST_REELS) != 0, wild2 = (bit2 & WILD_FIRST_REELS) != 0;

@@ -81,6 +81,17 @@ public class PayTableTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, 9, 1)]
+    [InlineData(9, 0, 0, 1)]
+    [InlineData(0, -1, 0, 1)]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(8, 8, 8, 4)]
+    public void RefusesSymbolsAndBetsOffTheTable(int s1, int s2, int s3, int bet)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => PayTable.Evaluate(s1, s2, s3, bet));
+    }
+
     [Fact]
     public void PositionArrayIsReelOneFirst()
     {
