@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>The symbol ids on the reel strips; the cell image of id n is "Images/item_n".</summary>
+/// <summary>The symbol ids on the reel strips; the cell image of id n is "Images/item_" followed by n.</summary>
 public static class Symbol
 {
     public const int BLANK = 0;
