@@ -12,6 +12,7 @@ public static class CommandLine
         var console = new CliConsole(output ?? Console.Out, error ?? Console.Error, input ?? Console.In);
         var root = new RootCommand("VELMORA, a classic three-reel slot machine played for free credits.");
         foreach (var command in Commands(console)) root.Subcommands.Add(command);
+        PlayCommand.AddTo(root, console);
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
