@@ -77,9 +77,15 @@ public static class PlayCommand
         }
         catch (MissingResourceException missing)
         {
-            console.Error.WriteLine($"velmora: missing resource \"{missing.ResourcePath}\" (looked for {missing.LookedFor})");
-            return MissingResource;
+            return Report(console, missing);
         }
+    }
+
+    /// <summary>One line naming the resource, never a stack trace.</summary>
+    public static int Report(CliConsole console, MissingResourceException missing)
+    {
+        console.Error.WriteLine($"velmora: missing resource \"{missing.ResourcePath}\" (looked for {missing.LookedFor})");
+        return MissingResource;
     }
 
     public static DesktopHost Open(ScreenMetrics? profile)

@@ -37,7 +37,7 @@ public sealed class DesktopHost : IDisposable
         var icon = _catalog.ImageFile(options.IconPath);
         if (!File.Exists(icon)) throw new MissingResourceException(options.IconPath, icon);
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow((int)DesignScale.ReferenceWidth / 2, (int)DesignScale.ReferenceHeight / 2, options.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
