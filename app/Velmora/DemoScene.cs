@@ -36,6 +36,22 @@ public static class DemoScene
         caption.LocalPosition = new Vector2(0, -360);
         Outlined(caption, new Color(0, 0, 0, 0.7f), new Vector2(1, -1));
 
+        // A masked window with symbols reaching past its edges, as a reel shows them.
+        var reelWindow = new Element("Reel Window") { Size = new Vector2(170, 200), LocalPosition = new Vector2(0, 40) };
+        reelWindow.AddComponent<Image>().Color = Color.Black;
+        reelWindow.AddComponent<RectMask>();
+        reelWindow.SetParent(stage.Root);
+        for (var i = 0; i < 4; i++)
+        {
+            var symbol = Picture($"Symbol {i}", catalog.LoadSprite($"Images/item_{i + 5}"), new Vector2(150, 80), reelWindow);
+            symbol.LocalPosition = new Vector2(0, 130 - i * 90);
+        }
+
+        var coin = Picture("Coin", catalog.LoadSprite("Images/coin_1"), new Vector2(48, 48), stage.Root);
+        coin.LocalPosition = new Vector2(-200, -470);
+        coin.RotationDegrees = 30;
+        coin.Scale = new Vector2(1.5f, 1.5f);
+
         var spins = 0;
         var spin = Picture("Spin Button", catalog.LoadSprite("Images/bt_spin"), new Vector2(208, 152), stage.Root);
         spin.LocalPosition = new Vector2(180, -470);
