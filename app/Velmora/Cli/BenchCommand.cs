@@ -19,10 +19,7 @@ public static class BenchCommand
             Description = "Seconds to measure each way.",
             DefaultValueFactory = _ => 4,
         };
-        seconds.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<int>() <= 0) r.AddError("--seconds must be a positive whole number.");
-        });
+        seconds.Validators.Add(OptionChecks.PositiveNumber);
         var idle = new Command("idle", "Compare the CPU time per second of an idle window: on demand vs every frame.");
         idle.Options.Add(seconds);
         idle.SetAction(parsed => Idle(console, parsed.GetValue(seconds)));

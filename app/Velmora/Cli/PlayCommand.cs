@@ -48,17 +48,20 @@ public static class PlayCommand
         root.Options.Add(s_dpi);
         root.Options.Add(s_frames);
         root.Options.Add(s_screenshot);
+        s_dpi.Validators.Add(OptionChecks.PositiveNumber);
+        s_frames.Validators.Add(OptionChecks.PositiveNumber);
         root.Validators.Add(result =>
         {
-            var hasScreen = result.GetValue(s_screen) is not null;
-            if (!hasScreen && result.GetValue(s_safeArea) is not null) result.AddError("--safe-area needs --screen.");
-            if (!hasScreen && result.GetValue(s_dpi) is not null) result.AddError("--dpi needs --screen.");
-            if (result.GetValue(s_dpi) is <= 0) result.AddError("--dpi must be a positive whole number.");
-            if (result.GetValue(s_frames) is <= 0) result.AddError("--frames must be a positive whole number.");
-            if (result.GetValue(s_screenshot) is not null && result.GetValue(s_frames) is null)
+            var screen = result.GetResult(s_screen);
+            var safeArea = result.GetResult(s_safeArea);
+            if (screen is null && safeArea is not null) result.AddError("--safe-area needs --screen.");
+            if (screen is null && result.GetResult(s_dpi) is not null) result.AddError("--dpi needs --screen.");
+            if (result.GetResult(s_screenshot) is not null && result.GetResult(s_frames) is null)
                 result.AddError("--screenshot needs --frames.");
-            if (result.GetValue(s_screen) is { } screen && result.GetValue(s_safeArea) is { } safe &&
-                (safe.X + safe.Width > screen.Width || safe.Y + safe.Height > screen.Height))
+            if (screen?.Tokens is [var screenToken] && safeArea?.Tokens is [var safeToken] &&
+                ScreenProfileParser.TryScreen(screenToken.Value, out var size) &&
+                ScreenProfileParser.TrySafeArea(safeToken.Value, out var safe) &&
+                (safe.X + safe.Width > size.Width || safe.Y + safe.Height > size.Height))
                 result.AddError("--safe-area must lie inside --screen.");
         });
         root.SetAction(parsed => Play(console, Profile(parsed), new LoopOptions(parsed.GetValue(s_frames),
