@@ -25,15 +25,20 @@ public sealed class InputPoller(KeyTaps keyTaps)
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) stage.Touch.Press(position);
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) stage.Touch.Release(position);
 
-        for (var i = 0; i < keyTaps.Count; i++)
+        // The queue keeps presses released again before this poll, which the key-state check misses.
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            var (key, name) = keyTaps[i];
-            if (!Raylib.IsKeyPressed(key)) continue;
-            var target = stage.Find(name);
-            if (target is null || !target.ActiveInHierarchy) continue;
-            var centre = target.WorldPosition;
-            stage.Touch.Press(centre);
-            stage.Touch.Release(centre);
+            for (var i = 0; i < keyTaps.Count; i++)
+                if (keyTaps[i].Key == key) Tap(stage, keyTaps[i].ElementName);
         }
+    }
+
+    private static void Tap(Stage stage, string elementName)
+    {
+        var target = stage.Find(elementName);
+        if (target is null || !target.ActiveInHierarchy) return;
+        var centre = target.WorldPosition;
+        stage.Touch.Press(centre);
+        stage.Touch.Release(centre);
     }
 }
