@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Velmora.App.Cli;
 
@@ -12,25 +13,33 @@ public static class CommandLine
         var console = new CliConsole(output ?? Console.Out, error ?? Console.Error, input ?? Console.In);
         var root = new RootCommand("VELMORA, a classic three-reel slot machine played for free credits.");
         foreach (var command in Commands(console)) root.Subcommands.Add(command);
+        PlayCommand.AddTo(root, console);
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
             console.Error.WriteLine($"velmora: {parsed.Errors[0].Message}");
-            console.Error.WriteLine($"usage: {Usage(parsed.CommandResult.Command)}");
+            console.Error.WriteLine($"usage: {Usage(parsed.CommandResult)}");
             return UsageError;
         }
         return parsed.Invoke(new InvocationConfiguration { Output = console.Output, Error = console.Error });
     }
 
     private static IEnumerable<Command> Commands(CliConsole console) =>
-        [EvaluateCommand.Create(console), ParCommand.Create(console), SimulateCommand.Create(console)];
+    [
+        EvaluateCommand.Create(console), ParCommand.Create(console), SimulateCommand.Create(console),
+        BenchCommand.Create(console),
+    ];
 
-    private static string Usage(Command command)
+    private static string Usage(CommandResult result)
     {
+        var command = result.Command;
+        var names = new List<string>();
+        for (var r = result; r is not null; r = r.Parent as CommandResult) names.Insert(0, r.Command.Name);
+        names[0] = "velmora";
         var options = string.Join(' ', command.Options.Where(o => !o.Hidden).Select(o => $"[{o.Name} ...]"));
         var arguments = string.Join(' ', command.Arguments.Select(a => $"<{a.Name}>"));
-        var path = command is RootCommand ? "velmora" : $"velmora {command.Name}";
+        var path = string.Join(' ', names);
         return string.Join(' ', new[] { path, arguments, options }.Where(s => s.Length > 0));
     }
 }

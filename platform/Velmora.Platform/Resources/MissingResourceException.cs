@@ -5,4 +5,7 @@ public sealed class MissingResourceException(string resourcePath, string lookedF
     : Exception($"Missing resource \"{resourcePath}\" (looked for {lookedFor}).")
 {
     public string ResourcePath { get; } = resourcePath;
+
+    /// <summary>The file or files that were looked for.</summary>
+    public string LookedFor { get; } = lookedFor;
 }
