@@ -38,17 +38,18 @@ internal static class PrefsFile
         return bytes;
     }
 
-    public static bool TryParse(ReadOnlySpan<byte> bytes, out List<SealedEntry> entries)
+    /// <summary>The entries of a whole, well-formed file, or null.</summary>
+    public static List<SealedEntry>? Parse(ReadOnlySpan<byte> bytes)
     {
-        entries = [];
-        if (bytes.Length < HeaderSize || !bytes[..4].SequenceEqual(Magic) || bytes[4] != Version) return false;
+        if (bytes.Length < HeaderSize || !bytes[..4].SequenceEqual(Magic) || bytes[4] != Version) return null;
         int count = BinaryPrimitives.ReadUInt16LittleEndian(bytes[5..]);
+        var entries = new List<SealedEntry>(count);
         var rest = bytes[HeaderSize..];
         for (var i = 0; i < count; i++)
         {
-            if (rest.Length < EntryFixedSize) return false;
+            if (rest.Length < EntryFixedSize) return null;
             int length = BinaryPrimitives.ReadUInt16LittleEndian(rest[17..]);
-            if (rest.Length < EntryFixedSize + length) return false;
+            if (rest.Length < EntryFixedSize + length) return null;
             var nonceAt = 19;
             var cipherAt = nonceAt + PrefsCipher.NonceSize;
             var tagAt = cipherAt + length;
@@ -60,6 +61,6 @@ internal static class PrefsFile
                 rest[tagAt..(tagAt + PrefsCipher.TagSize)].ToArray()));
             rest = rest[(EntryFixedSize + length)..];
         }
-        return rest.IsEmpty;
+        return rest.IsEmpty ? entries : null;
     }
 }

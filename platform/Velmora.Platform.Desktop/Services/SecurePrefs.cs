@@ -22,7 +22,7 @@ public sealed class SecurePrefs : ISecurePrefs, IDisposable
     private readonly PrefsCipher _cipher;
     private readonly Dictionary<UInt128, SealedEntry> _entries;
 
-    private SecurePrefs(string storePath, PrefsCipher cipher, List<SealedEntry> entries, List<string> movedAside)
+    private SecurePrefs(string storePath, PrefsCipher cipher, IEnumerable<SealedEntry> entries, List<string> movedAside)
     {
         StorePath = storePath;
         _cipher = cipher;
@@ -56,10 +56,9 @@ public sealed class SecurePrefs : ISecurePrefs, IDisposable
             key = InstallKey.Create(keyPath);
         }
 
-        var entries = new List<SealedEntry>();
-        if (File.Exists(storePath) && !PrefsFile.TryParse(File.ReadAllBytes(storePath), out entries))
-            movedAside.Add(DurableFile.MoveAside(storePath));
-        return new SecurePrefs(storePath, new PrefsCipher(key), entries, movedAside);
+        var entries = File.Exists(storePath) ? PrefsFile.Parse(File.ReadAllBytes(storePath)) : [];
+        if (entries is null) movedAside.Add(DurableFile.MoveAside(storePath));
+        return new SecurePrefs(storePath, new PrefsCipher(key), entries ?? [], movedAside);
     }
 
     public int GetInt(string key, int defaultValue) =>
