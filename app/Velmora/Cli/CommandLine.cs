@@ -23,7 +23,7 @@ public static class CommandLine
         return parsed.Invoke(new InvocationConfiguration { Output = console.Output, Error = console.Error });
     }
 
-    private static IEnumerable<Command> Commands(CliConsole console) => [];
+    private static IEnumerable<Command> Commands(CliConsole console) => [PrefsCommand.Create(console)];
 
     private static string Usage(Command command)
     {
