@@ -7,7 +7,7 @@ namespace Velmora.Platform.Desktop.Services;
 
 /// <summary>
 /// The encrypted preference store: one file of entries sealed with AES-GCM under a random per-install key, held
-/// in memory and rewritten durably on every set. Not thread-safe; the game uses it from its main thread.
+/// in memory and written durably on every set. Not thread-safe; the game uses it from its main thread.
 /// </summary>
 /// <remarks>
 /// Entries are typed. A key holds one value of one type, and a get of another type than the one last set reads as
@@ -20,14 +20,15 @@ public sealed class SecurePrefs : ISecurePrefs, IDisposable
     public const string KeyFileName = "prefs.key";
 
     private readonly PrefsCipher _cipher;
-    private readonly Dictionary<UInt128, SealedEntry> _entries;
+    private readonly TwinSlotFile _file;
+    private readonly Dictionary<UInt128, SealedEntry> _entries = [];
 
-    private SecurePrefs(string storePath, PrefsCipher cipher, IEnumerable<SealedEntry> entries, List<string> movedAside)
+    private SecurePrefs(string storePath, PrefsCipher cipher, PrefsSnapshot snapshot, List<string> movedAside)
     {
         StorePath = storePath;
         _cipher = cipher;
-        _entries = [];
-        foreach (var entry in entries) _entries[entry.Slot] = entry;
+        _file = new TwinSlotFile(storePath, snapshot);
+        foreach (var entry in snapshot.Entries) _entries[entry.Slot] = entry;
         MovedAside = movedAside;
     }
 
@@ -56,9 +57,9 @@ public sealed class SecurePrefs : ISecurePrefs, IDisposable
             key = InstallKey.Create(keyPath);
         }
 
-        var entries = File.Exists(storePath) ? PrefsFile.Parse(File.ReadAllBytes(storePath)) : [];
-        if (entries is null) movedAside.Add(DurableFile.MoveAside(storePath));
-        return new SecurePrefs(storePath, new PrefsCipher(key), entries ?? [], movedAside);
+        var snapshot = File.Exists(storePath) ? PrefsFile.ReadNewest(File.ReadAllBytes(storePath)) : PrefsSnapshot.Empty;
+        if (snapshot is null) movedAside.Add(DurableFile.MoveAside(storePath));
+        return new SecurePrefs(storePath, new PrefsCipher(key), snapshot ?? PrefsSnapshot.Empty, movedAside);
     }
 
     public int GetInt(string key, int defaultValue) =>
@@ -109,7 +110,11 @@ public sealed class SecurePrefs : ISecurePrefs, IDisposable
         return new PrefsListing(listed, failed);
     }
 
-    public void Dispose() => _cipher.Dispose();
+    public void Dispose()
+    {
+        _file.Dispose();
+        _cipher.Dispose();
+    }
 
     private bool TryGet(string key, PrefsValueType type, out byte[] value)
     {
@@ -129,7 +134,7 @@ public sealed class SecurePrefs : ISecurePrefs, IDisposable
         _entries[entry.Slot] = entry;
         try
         {
-            DurableFile.Replace(StorePath, PrefsFile.Serialize(_entries.Values));
+            _file.Write(_entries.Values);
         }
         catch
         {

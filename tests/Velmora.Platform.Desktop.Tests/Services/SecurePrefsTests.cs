@@ -67,7 +67,7 @@ public sealed class SecurePrefsTests : IDisposable
     }
 
     [Fact]
-    public void AFlippedByteLosesOnlyItsOwnEntryOrTheWholeUnreadableFile()
+    public void AFlippedByteAnywhereLeavesTheStoreAsItWasOrOneSetOlder()
     {
         using (var prefs = SecurePrefs.Open(_folder.Path))
         {
@@ -84,15 +84,41 @@ public sealed class SecurePrefsTests : IDisposable
             File.WriteAllBytes(StorePath, tampered);
 
             using var prefs = SecurePrefs.Open(_folder.Path);
-            var intact = new[]
-            {
-                ReadsValueOrDefault(prefs.GetLong("Credit", -1), 1234, -1),
-                ReadsValueOrDefault(prefs.GetInt("Bet", -1), 2, -1),
-                ReadsValueOrDefault(prefs.GetString("Reel", ""), "1|2|3", ""),
-            }.Count(kept => kept);
-            Assert.Equal(prefs.MovedAside.Count == 0 ? 2 : 0, intact);
-            foreach (var aside in prefs.MovedAside) File.Delete(aside);
+            Assert.Empty(prefs.MovedAside);
+            Assert.Equal(1234, prefs.GetLong("Credit", -1));
+            Assert.Equal(2, prefs.GetInt("Bet", -1));
+            Assert.Contains(prefs.GetString("Reel", ""), new[] { "1|2|3", "" });
         }
+    }
+
+    // Offsets in the first entry of the newest copy: its slot hash, type, nonce, ciphertext and last tag byte.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(16)]
+    [InlineData(19)]
+    [InlineData(31)]
+    [InlineData(-1)]
+    public void ATamperedEntryReadsAsDefaultWhileTheOthersSurvive(int offset)
+    {
+        using (var prefs = SecurePrefs.Open(_folder.Path))
+        {
+            prefs.SetLong("Credit", 1234);
+            prefs.SetInt("Bet", 2);
+            prefs.SetString("Reel", "1|2|3");
+        }
+        var bytes = File.ReadAllBytes(StorePath);
+        var copy = StoreBytes.NewestCopy(bytes);
+        // The first entry is Credit: 47 fixed bytes plus a 16-byte ciphertext (name length, "Credit", 8 value bytes).
+        var entry = copy + StoreBytes.FirstEntry;
+        bytes[entry + (offset < 0 ? 47 + 16 + offset : offset)] ^= 0x01;
+        StoreBytes.RedoCheck(bytes, copy);
+        File.WriteAllBytes(StorePath, bytes);
+
+        using var reopened = SecurePrefs.Open(_folder.Path);
+        Assert.Empty(reopened.MovedAside);
+        Assert.Equal(-1, reopened.GetLong("Credit", -1));
+        Assert.Equal(2, reopened.GetInt("Bet", -1));
+        Assert.Equal("1|2|3", reopened.GetString("Reel", ""));
     }
 
     [Fact]
@@ -103,11 +129,13 @@ public sealed class SecurePrefsTests : IDisposable
             prefs.SetLong("Credit", 111);
             prefs.SetLong("WinAll", 222);
         }
-        // Same type and key length, so both entries have one size: a 7-byte file header, then per entry a 16-byte
-        // slot followed by the sealed body. Give WinAll's slot the body of Credit.
+        // Same type and key length, so both entries have one size; give WinAll's slot hash the rest of Credit's entry.
         var bytes = File.ReadAllBytes(StorePath);
-        var entrySize = (bytes.Length - 7) / 2;
-        bytes.AsSpan(7 + 16, entrySize - 16).CopyTo(bytes.AsSpan(7 + entrySize + 16));
+        var copy = StoreBytes.NewestCopy(bytes);
+        var entrySize = (StoreBytes.BodyLength(bytes, copy) - 2) / 2;
+        var credit = copy + StoreBytes.FirstEntry;
+        bytes.AsSpan(credit + 16, entrySize - 16).CopyTo(bytes.AsSpan(credit + entrySize + 16));
+        StoreBytes.RedoCheck(bytes, copy);
         File.WriteAllBytes(StorePath, bytes);
 
         using var reopened = SecurePrefs.Open(_folder.Path);
@@ -130,7 +158,7 @@ public sealed class SecurePrefsTests : IDisposable
             "empty" => [],
             "truncated header" => good[..5],
             "truncated entry" => good[..^1],
-            _ => [good[0], good[1], good[2], good[3], 99, .. good[5..]],
+            _ => WithVersion(good, 99),
         };
         File.WriteAllBytes(StorePath, bad);
 
@@ -224,6 +252,14 @@ public sealed class SecurePrefsTests : IDisposable
     }
 
     private const int InstallKeySize = 32;
+
+    private static byte[] WithVersion(byte[] file, byte version)
+    {
+        var changed = (byte[])file.Clone();
+        changed[4] = version;
+        changed[file.Length / 2 + 4] = version;
+        return changed;
+    }
 
     private static bool ReadsValueOrDefault<T>(T read, T value, T defaultValue)
     {
