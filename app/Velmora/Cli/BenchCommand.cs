@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using Velmora.Platform.Desktop.Services;
 using Velmora.Platform.Desktop.Window;
 using Velmora.Platform.Resources;
 using Velmora.Platform.Scene;
@@ -30,11 +31,15 @@ public static class BenchCommand
 
     private static int Idle(CliConsole console, int seconds)
     {
+        var saves = Directory.CreateTempSubdirectory("velmora-bench-");
         try
         {
+            using var prefs = SecurePrefs.Open(saves.FullName);
             using var host = PlayCommand.Open(null);
-            var stage = PlayCommand.ComposeStage(host);
+            var stage = PlayCommand.ComposeStage(host, prefs);
             host.Run(stage, new LoopOptions(WarmUpFrames, RedrawEveryFrame: true));
+            // An idle machine: no spin, no celebration, and the free-credit blink paused.
+            stage.Find("FreeCredit Button")?.GetComponent<Blink>()?.PauseBlink();
             var frames = seconds * stage.TargetFrameRate;
             var onDemand = CpuPerSecond(host, stage, new LoopOptions(frames), out var drawnOnDemand);
             var everyFrame = CpuPerSecond(host, stage, new LoopOptions(frames, RedrawEveryFrame: true), out var drawnAlways);
@@ -51,6 +56,10 @@ public static class BenchCommand
         catch (MissingResourceException missing)
         {
             return PlayCommand.Report(console, missing);
+        }
+        finally
+        {
+            saves.Delete(recursive: true);
         }
     }
 

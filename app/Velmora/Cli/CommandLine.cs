@@ -28,7 +28,7 @@ public static class CommandLine
     private static IEnumerable<Command> Commands(CliConsole console) =>
     [
         EvaluateCommand.Create(console), ParCommand.Create(console), SimulateCommand.Create(console),
-        BenchCommand.Create(console),
+        PrefsCommand.Create(console), BenchCommand.Create(console),
     ];
 
     private static string Usage(CommandResult result)

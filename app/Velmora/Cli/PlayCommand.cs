@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Raylib_cs;
 using Velmora.Platform.Desktop.Device;
+using Velmora.Platform.Desktop.Services;
 using Velmora.Platform.Desktop.Window;
 using Velmora.Platform.Resources;
 using Velmora.Platform.Scene;
@@ -73,8 +74,9 @@ public static class PlayCommand
     {
         try
         {
+            using var prefs = OpenSavedGame(console);
             using var host = Open(profile);
-            var stage = ComposeStage(host);
+            var stage = ComposeStage(host, prefs);
             host.Run(stage, loop);
             return 0;
         }
@@ -98,13 +100,22 @@ public static class PlayCommand
         return host;
     }
 
-    public static Stage ComposeStage(DesktopHost host)
+    public static Stage ComposeStage(DesktopHost host, ISecurePrefs prefs)
     {
         var services = new PlatformServices(host.Clock, new SystemRandom(), new SystemLocale(), host.Metrics,
-            host.Audio).AddIdleServices();
+            host.Audio).AddIdleServices().Add(prefs);
         var stage = new Stage(services);
         VelmoraScene.Compose(stage);
         return stage;
+    }
+
+    /// <summary>Opens the store; a file it could not read was kept under another name, which the player is told.</summary>
+    private static SecurePrefs OpenSavedGame(CliConsole console)
+    {
+        var prefs = SecurePrefs.Open(DataFolders.FromEnvironment().Data);
+        foreach (var file in prefs.MovedAside)
+            console.Error.WriteLine($"velmora: the saved game could not be read; it was kept as {file} and play starts afresh");
+        return prefs;
     }
 
     private static ScreenMetrics? Profile(ParseResult parsed)
