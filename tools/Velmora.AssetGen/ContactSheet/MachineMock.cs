@@ -47,9 +47,9 @@ public sealed class MachineMock(FontBook fonts, IReadOnlyDictionary<string, Rend
         for (var i = 0; i < buttons.Length; i++) Place(canvas, buttons[i], CabinetLayout.ButtonX[i], CabinetLayout.ButtonY);
         Place(canvas, "Images/bt_free_fire", CabinetLayout.ButtonX[4], CabinetLayout.ButtonY, alpha: 0.8f);
         Place(canvas, "Images/bt_setting", Width / 2f - 45, Height / 2f - 45);
-        Place(canvas, "Images/coin_1", -210, 170);
-        Place(canvas, "Images/coin_2", 150, 60);
-        Place(canvas, "Images/coin_3", 30, 250);
+        Place(canvas, "Images/coin_1", -250, -480);
+        Place(canvas, "Images/coin_2", 200, -500);
+        Place(canvas, "Images/coin_3", 130, -470);
     }
 
     private void Reel(SKCanvas canvas, int reel)

@@ -79,9 +79,9 @@ public sealed class PayTableGlass(FontBook fonts)
         canvas.DrawLine(cell.Left + 2, cell.Bottom - 1, cell.Right - 2, cell.Bottom - 1, line);
     }
 
-    private static float IconWidth(SKRect cell) => cell.Width * 0.47f;
+    private static float IconWidth(SKRect cell) => cell.Width * 0.52f;
 
-    private static float PayWidth(SKRect cell) => cell.Width * 0.53f;
+    private static float PayWidth(SKRect cell) => cell.Width * 0.48f;
 
     private void Row(SKCanvas canvas, PayTableRow row, SKRect cell, bool shaded)
     {
@@ -106,7 +106,8 @@ public sealed class PayTableGlass(FontBook fonts)
             var text = row.Pays[bet].ToString(CultureInfo.InvariantCulture);
             var x = payLeft + (bet + 0.5f) * payWidth;
             var top = bet == PayTable.MaxBet - 1 ? Palette.LampHot : s_number;
-            Lettering.Display(canvas, fonts.ExtraBold, bet == PayTable.MaxBet - 1 ? 19 : 17, text, x, cell.MidY, top, Palette.Gold, Palette.Ink, 1.2f);
+            var size = Lettering.Fit(fonts.ExtraBold, bet == PayTable.MaxBet - 1 ? 19 : 17, text, payWidth - 5);
+            Lettering.Display(canvas, fonts.ExtraBold, size, text, x, cell.MidY, top, Palette.Gold, Palette.Ink, 1.2f);
         }
     }
 

@@ -13,7 +13,8 @@ public sealed class DiamondPainter(FontBook fonts)
     {
         GemPainter.Draw(canvas, 30, 36, 46, 50, s_sapphire);
         GemPainter.Draw(canvas, 110, 36, 46, 50, s_sapphire);
-        GemPainter.Draw(canvas, 70, 34, 62, 66, s_sapphire);
+        GemPainter.Draw(canvas, 70, 32, 62, 62, s_sapphire);
+        Ribbon(canvas, 62, 64);
         Medallion(canvas, 118, 56, "x3");
     }
 
@@ -21,7 +22,21 @@ public sealed class DiamondPainter(FontBook fonts)
     {
         GemPainter.Draw(canvas, 46, 36, 58, 62, s_amethyst);
         GemPainter.Draw(canvas, 94, 36, 58, 62, s_amethyst);
+        Ribbon(canvas, 62, 64);
         Medallion(canvas, 118, 56, "x2");
+    }
+
+    /// <summary>A small gold-edged banner reading WILD across the gems' points.</summary>
+    private void Ribbon(SKCanvas canvas, float cx, float cy)
+    {
+        var band = new SKRect(cx - 27, cy - 8, cx + 27, cy + 8);
+        using (var shadow = Paints.Glow(SKColors.Black.Fade(0.6f), 2))
+            canvas.DrawRoundRect(new SKRect(band.Left + 1, band.Top + 2, band.Right + 1, band.Bottom + 2), 5, 5, shadow);
+        using (var fill = Paints.Vertical(band.Top, band.Bottom, Palette.Magenta, new SKColor(0x8a, 0x06, 0x74)))
+            canvas.DrawRoundRect(band, 5, 5, fill);
+        using (var edge = Paints.Stroke(Palette.GoldLight, 1.4f))
+            canvas.DrawRoundRect(band, 5, 5, edge);
+        Lettering.Display(canvas, fonts.ExtraBold, 15, "WILD", cx, cy, SKColors.White, Palette.GoldPale, new SKColor(0x50, 0x02, 0x40), 1);
     }
 
     private void Medallion(SKCanvas canvas, float cx, float cy, string label)
