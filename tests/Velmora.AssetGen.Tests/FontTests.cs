@@ -14,11 +14,20 @@ public class FontTests
         Assert.NotEmpty(Directory.GetFiles(Path.Combine(ShippedResources.Root, "Fonts"), "LICENSE-*.txt"));
     }
 
+    /// <summary>The credit counter shows up to "888,888,888" at size 45 in a label 210 wide.</summary>
     [Fact]
-    public void CounterFaceHasEveryDigitAndTheFallbackHasEveryOtherGlyph()
+    public void CounterFaceFitsNineGroupedDigitsInTheCreditLabel()
+    {
+        var digital = ShippedResources.Fonts.Digital;
+        Assert.All("0123456789,", ch => Assert.True(digital.ContainsGlyph(ch), $"counter face lacks {ch}"));
+        Assert.True(Drawing.Lettering.Width(digital, 45, "888,888,888") <= 210);
+        Assert.Equal(Drawing.Lettering.Width(digital, 45, "1234"), Drawing.Lettering.Width(digital, 45, "1,234"));
+    }
+
+    [Fact]
+    public void FallbackHasEveryGlyphOfTheGameTexts()
     {
         var fonts = ShippedResources.Fonts;
-        Assert.All("0123456789", ch => Assert.True(fonts.Digital.ContainsGlyph(ch), $"digit {ch}"));
         var texts = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789 .,:;!?'\"()-+&%/★";
         Assert.All(texts, ch => Assert.True(fonts.Fallback.ContainsGlyph(ch), $"fallback lacks {ch}"));
     }

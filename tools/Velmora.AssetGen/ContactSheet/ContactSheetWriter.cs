@@ -22,7 +22,8 @@ public sealed class ContactSheetWriter(FontBook fonts)
             .Select(p => { using var bitmap = PictureRenderer.Render(p); return new RenderedPicture(p, SKImage.FromBitmap(bitmap)); })
             .ToList();
         var byPath = rendered.ToDictionary(r => r.Picture.Path);
-        var placements = Layout(rendered, out var width, out var height);
+        var tiles = rendered.Select(r => new SheetTile(r, r.Picture.Width, r.Picture.Height)).Concat(SlicedAtUse(byPath)).ToList();
+        var placements = Layout(tiles, out var width, out var height);
 
         using var sheet = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(sheet))
@@ -35,33 +36,44 @@ public sealed class ContactSheetWriter(FontBook fonts)
             canvas.ClipRect(new SKRect(0, 0, MachineMock.Width, MachineMock.Height));
             new MachineMock(fonts, byPath).Draw(canvas);
             canvas.Restore();
-            foreach (var (picture, at) in placements) Tile(canvas, picture, at);
+            foreach (var (tile, at) in placements) Tile(canvas, tile, at);
         }
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, PictureRenderer.Encode(sheet, SKEncodedImageFormat.Png));
         foreach (var r in rendered) r.Image.Dispose();
     }
 
-    private static List<(RenderedPicture Picture, SKPoint At)> Layout(List<RenderedPicture> rendered, out int width, out int height)
+    /// <summary>The sliced pictures again at the sizes the game stretches them to.</summary>
+    private static IEnumerable<SheetTile> SlicedAtUse(Dictionary<string, RenderedPicture> byPath)
     {
-        var placements = new List<(RenderedPicture, SKPoint)>();
+        (string Path, int Width, int Height)[] uses =
+        [
+            ("Images/popup", 540, 320), ("Images/popup", 540, 800), ("Images/bt_blue", 200, 60), ("Images/bt_green", 480, 100),
+            ("Images/bt_gray", 300, 80), ("Images/number_bg", 250, 54), ("Images/number_bg", 72, 54),
+        ];
+        return uses.Select(u => new SheetTile(byPath[u.Path], u.Width, u.Height));
+    }
+
+    private List<(SheetTile Tile, SKPoint At)> Layout(List<SheetTile> rendered, out int width, out int height)
+    {
+        var placements = new List<(SheetTile, SKPoint)>();
         var left = Gap * 2 + MachineMock.Width;
         var x = left;
         var y = Gap;
         var shelf = 0;
-        foreach (var tall in rendered.Where(r => r.Picture.Height >= TallPicture))
+        foreach (var tall in rendered.Where(r => r.Height >= TallPicture))
         {
             placements.Add((tall, new SKPoint(x, y)));
-            x += Math.Max(tall.Picture.Width, 300) + Gap;
-            shelf = Math.Max(shelf, tall.Picture.Height + CaptionHeight);
+            x += Math.Max(tall.Width, 300) + Gap;
+            shelf = Math.Max(shelf, tall.Height + CaptionHeight);
         }
         var right = Math.Max(x, left + ShelfWidth);
         x = left;
         y += shelf + Gap;
         shelf = 0;
-        foreach (var small in rendered.Where(r => r.Picture.Height < TallPicture))
+        foreach (var small in rendered.Where(r => r.Height < TallPicture))
         {
-            var tileWidth = Math.Max(small.Picture.Width, 150);
+            var tileWidth = (int)Math.Max(small.Width, Lettering.Width(fonts.Bold, 13, CaptionText(small)) + 4);
             if (x + tileWidth > right)
             {
                 x = left;
@@ -70,21 +82,28 @@ public sealed class ContactSheetWriter(FontBook fonts)
             }
             placements.Add((small, new SKPoint(x, y)));
             x += tileWidth + Gap;
-            shelf = Math.Max(shelf, small.Picture.Height + CaptionHeight);
+            shelf = Math.Max(shelf, small.Height + CaptionHeight);
         }
         width = right + Gap;
         height = Math.Max(y + shelf, MachineMock.Height + CaptionHeight + Gap) + Gap;
         return placements;
     }
 
-    private void Tile(SKCanvas canvas, RenderedPicture rendered, SKPoint at)
+    private void Tile(SKCanvas canvas, SheetTile tile, SKPoint at)
     {
-        var picture = rendered.Picture;
-        var kind = picture.Border is null ? "" : " sliced";
-        Caption(canvas, at.X, at.Y, $"{picture.Path}  {picture.Width}x{picture.Height}{kind}");
-        var target = new SKRect(at.X, at.Y + CaptionHeight, at.X + picture.Width, at.Y + CaptionHeight + picture.Height);
+        var picture = tile.Rendered.Picture;
+        Caption(canvas, at.X, at.Y, CaptionText(tile));
+        var target = new SKRect(at.X, at.Y + CaptionHeight, at.X + tile.Width, at.Y + CaptionHeight + tile.Height);
         Checker(canvas, target);
-        NineSlice.Draw(canvas, rendered.Image, picture, target);
+        NineSlice.Draw(canvas, tile.Rendered.Image, picture, target);
+    }
+
+    private static string CaptionText(SheetTile tile)
+    {
+        var picture = tile.Rendered.Picture;
+        var stretched = tile.Width != picture.Width || tile.Height != picture.Height;
+        var kind = picture.Border is null ? "" : stretched ? $" sliced, shown at {tile.Width}x{tile.Height}" : " sliced";
+        return $"{picture.Path}  {picture.Width}x{picture.Height}{kind}";
     }
 
     private void Caption(SKCanvas canvas, float x, float y, string text) =>

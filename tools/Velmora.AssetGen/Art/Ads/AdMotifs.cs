@@ -14,8 +14,8 @@ public static class AdMotifs
     public static void GemLagoon(SKCanvas canvas, SKRect area)
     {
         var u = Math.Min(area.Width, area.Height) / 100f;
-        using (var light = Paints.Radial(new SKPoint(area.MidX, area.Top), area.Height, [new SKColor(0xa0, 0xff, 0xff, 0x60), SKColors.Transparent]))
-            canvas.DrawRect(area, light);
+        using (var light = Paints.Radial(new SKPoint(area.MidX, area.MidY), area.Width * 0.6f, [new SKColor(0xa0, 0xff, 0xff, 0x50), SKColors.Transparent]))
+            canvas.DrawCircle(area.MidX, area.MidY, area.Width * 0.6f, light);
         using (var bubble = Paints.Stroke(SKColors.White.Fade(0.5f), Math.Max(1, u * 0.8f)))
         {
             foreach (var (x, y, r) in new[] { (0.12f, 0.2f, 3f), (0.86f, 0.3f, 4f), (0.2f, 0.75f, 2.5f), (0.78f, 0.8f, 3.2f), (0.5f, 0.1f, 2f) })
