@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmora.Platform.Headless;
+using Velmora.Platform.Resources;
 using Velmora.Platform.Scene;
 using Xunit;
 
@@ -80,7 +81,7 @@ public sealed class ReelTests
         {
             Assert.Equal($"Reel_1_{item.index}", item.Element.Name);
             Assert.Equal(s_strip[item.index], item.type);
-            Assert.Equal(new Vector2(150, 80), item.Element.Size);
+            Assert.Equal(ResourceCatalog.Shipped.LoadSprite($"Images/item_{item.type}").Size, item.Element.Size);
         }
     }
 

@@ -11,9 +11,15 @@ public sealed class WidgetFactoryTests
 {
     private readonly HeadlessHost _host = new();
 
+    /// <summary>Stands for the picture's own size in the tables, whatever the art's current dimensions.</summary>
+    private const float Native = float.NaN;
+
+    private static Vector2 Expected(string picture, float width, float height) =>
+        float.IsNaN(width) ? ResourceCatalog.Shipped.LoadSprite(picture).Size : new Vector2(width, height);
+
     [Theory]
-    [InlineData(0f, 0f, ImageType.Sliced, 80f, 60f, ImageType.Simple)]
-    [InlineData(0.000001f, 0f, ImageType.Sliced, 80f, 60f, ImageType.Simple)]
+    [InlineData(0f, 0f, ImageType.Sliced, Native, Native, ImageType.Simple)]
+    [InlineData(0.000001f, 0f, ImageType.Sliced, Native, Native, ImageType.Simple)]
     [InlineData(200f, 50f, ImageType.Sliced, 200f, 50f, ImageType.Sliced)]
     [InlineData(200f, 50f, ImageType.Simple, 200f, 50f, ImageType.Simple)]
     public void ImageTakesNativeSizeIgnoringTypeOrTheGivenSizeAndType(float width, float height, ImageType type,
@@ -22,7 +28,7 @@ public sealed class WidgetFactoryTests
         var element = Game.CreateImage("Box", "Images/bt_blue", new Vector2(width, height), type);
 
         Assert.Equal("Box", element.Name);
-        Assert.Equal(new Vector2(expectedWidth, expectedHeight), element.Size);
+        Assert.Equal(Expected("Images/bt_blue", expectedWidth, expectedHeight), element.Size);
         var image = element.GetComponent<Image>()!;
         Assert.Equal(expectedType, image.Type);
         Assert.Equal("Images/bt_blue", image.Sprite!.Path);
@@ -49,14 +55,14 @@ public sealed class WidgetFactoryTests
     }
 
     [Theory]
-    [InlineData(0f, 0f, 104f, 76f, ImageType.Simple)]
+    [InlineData(0f, 0f, Native, Native, ImageType.Simple)]
     [InlineData(300f, 90f, 300f, 90f, ImageType.Sliced)]
     public void SizedButtonIsAlwaysSliced(float width, float height, float expectedWidth, float expectedHeight,
         ImageType expectedType)
     {
         var element = Game.CreateButton("Spin", "Images/bt_spin", new Vector2(width, height), null, "", "");
 
-        Assert.Equal(new Vector2(expectedWidth, expectedHeight), element.Size);
+        Assert.Equal(Expected("Images/bt_spin", expectedWidth, expectedHeight), element.Size);
         var image = element.GetComponent<Image>()!;
         Assert.Equal(expectedType, image.Type);
         Assert.Same(image, element.GetComponent<Button>()!.TargetGraphic);
