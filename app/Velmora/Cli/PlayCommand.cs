@@ -76,8 +76,7 @@ public static class PlayCommand
         {
             using var prefs = OpenSavedGame(console);
             using var host = Open(profile);
-            var stage = ComposeStage(host, prefs);
-            host.Run(stage, loop);
+            host.Run(ComposeGame(host, prefs).Stage!, loop);
             return 0;
         }
         catch (MissingResourceException missing)
@@ -100,13 +99,12 @@ public static class PlayCommand
         return host;
     }
 
-    public static Stage ComposeStage(DesktopHost host, ISecurePrefs prefs)
+    /// <summary>The game composed on a new stage that runs on the host's clock, audio and screen.</summary>
+    public static Game ComposeGame(DesktopHost host, ISecurePrefs prefs)
     {
         var services = new PlatformServices(host.Clock, new SystemRandom(), new SystemLocale(), host.Metrics,
             host.Audio).AddIdleServices().Add(prefs);
-        var stage = new Stage(services);
-        VelmoraScene.Compose(stage);
-        return stage;
+        return VelmoraScene.Compose(new Stage(services));
     }
 
     /// <summary>Opens the store; a file it could not read was kept under another name, which the player is told.</summary>
