@@ -42,6 +42,20 @@ public static class PlayCommand
         Description = "Write the last frame to this PNG file (needs --frames).",
     };
 
+    private static readonly Option<ScriptedKey[]> s_pressKeyAt = new("--press-key-at")
+    {
+        Description = "Press KEY at frame FRAME, as FRAME:KEY such as 30:Space (repeatable; for scripted runs).",
+        CustomParser = ScriptOptionParser.KeyPresses,
+        Arity = ArgumentArity.ZeroOrMore,
+    };
+
+    private static readonly Option<ScriptedScreenshot[]> s_screenshotAt = new("--screenshot-at")
+    {
+        Description = "Write frame FRAME to a PNG file, as FRAME:FILE (repeatable; for scripted runs).",
+        CustomParser = ScriptOptionParser.Screenshots,
+        Arity = ArgumentArity.ZeroOrMore,
+    };
+
     public static void AddTo(RootCommand root, CliConsole console)
     {
         root.Options.Add(s_screen);
@@ -49,6 +63,8 @@ public static class PlayCommand
         root.Options.Add(s_dpi);
         root.Options.Add(s_frames);
         root.Options.Add(s_screenshot);
+        root.Options.Add(s_pressKeyAt);
+        root.Options.Add(s_screenshotAt);
         s_dpi.Validators.Add(OptionChecks.PositiveNumber);
         s_frames.Validators.Add(OptionChecks.PositiveNumber);
         root.Validators.Add(result =>
@@ -66,7 +82,11 @@ public static class PlayCommand
                 result.AddError("--safe-area must lie inside --screen.");
         });
         root.SetAction(parsed => Play(console, Profile(parsed), new LoopOptions(parsed.GetValue(s_frames),
-            parsed.GetValue(s_screenshot))));
+            parsed.GetValue(s_screenshot))
+        {
+            KeyPresses = parsed.GetValue(s_pressKeyAt) ?? [],
+            Screenshots = parsed.GetValue(s_screenshotAt) ?? [],
+        }));
     }
 
     /// <summary>Opens the window, composes the scene and runs it; a missing resource ends start-up with one line.</summary>
