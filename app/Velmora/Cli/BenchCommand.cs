@@ -1,14 +1,15 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Globalization;
-using Velmora.Platform.Desktop.Services;
 using Velmora.Platform.Desktop.Window;
 using Velmora.Platform.Resources;
 using Velmora.Platform.Scene;
 
 namespace Velmora.App.Cli;
 
-/// <summary>`velmora bench idle`: CPU of the idle scene drawn on demand against the same scene redrawn every frame.</summary>
+/// <summary>
+/// `velmora bench`: `idle` compares the CPU of the idle scene drawn on demand against the same scene redrawn every
+/// frame; `frame` (<see cref="FrameBench"/>) prices the busiest scene.
+/// </summary>
 public static class BenchCommand
 {
     private const int WarmUpFrames = 30;
@@ -26,17 +27,16 @@ public static class BenchCommand
         idle.SetAction(parsed => Idle(console, parsed.GetValue(seconds)));
         var bench = new Command("bench", "Measure performance budgets on this machine.");
         bench.Subcommands.Add(idle);
+        bench.Subcommands.Add(FrameBench.Create(console));
         return bench;
     }
 
     private static int Idle(CliConsole console, int seconds)
     {
-        var saves = Directory.CreateTempSubdirectory("velmora-bench-");
         try
         {
-            using var prefs = SecurePrefs.Open(saves.FullName);
-            using var host = PlayCommand.Open(null);
-            var stage = PlayCommand.ComposeStage(host, prefs);
+            using var session = BenchSession.Open();
+            var (host, stage) = (session.Host, session.Stage);
             host.Run(stage, new LoopOptions(WarmUpFrames, RedrawEveryFrame: true));
             // An idle machine: no spin, no celebration, and the free-credit blink paused.
             stage.Find("FreeCredit Button")?.GetComponent<Blink>()?.PauseBlink();
@@ -57,10 +57,6 @@ public static class BenchCommand
         {
             return PlayCommand.Report(console, missing);
         }
-        finally
-        {
-            saves.Delete(recursive: true);
-        }
     }
 
     /// <summary>Bytes allocated per frame beyond what starting a run costs: the difference of two run lengths.</summary>
@@ -78,10 +74,10 @@ public static class BenchCommand
     /// <summary>Process CPU seconds per wall second, llvmpipe's drawing threads included.</summary>
     private static double CpuPerSecond(DesktopHost host, Stage stage, LoopOptions loop, out long drawn)
     {
-        var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
-        var wall = Stopwatch.StartNew();
+        var meter = new CpuMeter();
+        meter.Start();
         drawn = host.Run(stage, loop);
-        var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuBefore;
-        return cpu.TotalSeconds / wall.Elapsed.TotalSeconds;
+        meter.Stop();
+        return meter.Cpu.TotalSeconds / meter.Wall.TotalSeconds;
     }
 }

@@ -42,6 +42,20 @@ public static class PlayCommand
         Description = "Write the last frame to this PNG file (needs --frames).",
     };
 
+    private static readonly Option<ScriptedKey[]> s_pressKeyAt = new("--press-key-at")
+    {
+        Description = "Press KEY at frame FRAME, as FRAME:KEY such as 30:Space (repeatable; for scripted runs).",
+        CustomParser = ScriptOptionParser.KeyPresses,
+        Arity = ArgumentArity.ZeroOrMore,
+    };
+
+    private static readonly Option<ScriptedScreenshot[]> s_screenshotAt = new("--screenshot-at")
+    {
+        Description = "Write frame FRAME to a PNG file, as FRAME:FILE (repeatable; for scripted runs).",
+        CustomParser = ScriptOptionParser.Screenshots,
+        Arity = ArgumentArity.ZeroOrMore,
+    };
+
     public static void AddTo(RootCommand root, CliConsole console)
     {
         root.Options.Add(s_screen);
@@ -49,6 +63,8 @@ public static class PlayCommand
         root.Options.Add(s_dpi);
         root.Options.Add(s_frames);
         root.Options.Add(s_screenshot);
+        root.Options.Add(s_pressKeyAt);
+        root.Options.Add(s_screenshotAt);
         s_dpi.Validators.Add(OptionChecks.PositiveNumber);
         s_frames.Validators.Add(OptionChecks.PositiveNumber);
         root.Validators.Add(result =>
@@ -66,7 +82,11 @@ public static class PlayCommand
                 result.AddError("--safe-area must lie inside --screen.");
         });
         root.SetAction(parsed => Play(console, Profile(parsed), new LoopOptions(parsed.GetValue(s_frames),
-            parsed.GetValue(s_screenshot))));
+            parsed.GetValue(s_screenshot))
+        {
+            KeyPresses = parsed.GetValue(s_pressKeyAt) ?? [],
+            Screenshots = parsed.GetValue(s_screenshotAt) ?? [],
+        }));
     }
 
     /// <summary>Opens the window, composes the scene and runs it; a missing resource ends start-up with one line.</summary>
@@ -76,8 +96,7 @@ public static class PlayCommand
         {
             using var prefs = OpenSavedGame(console);
             using var host = Open(profile);
-            var stage = ComposeStage(host, prefs);
-            host.Run(stage, loop);
+            host.Run(ComposeGame(host, prefs).Stage!, loop);
             return 0;
         }
         catch (MissingResourceException missing)
@@ -100,13 +119,12 @@ public static class PlayCommand
         return host;
     }
 
-    public static Stage ComposeStage(DesktopHost host, ISecurePrefs prefs)
+    /// <summary>The game composed on a new stage that runs on the host's clock, audio and screen.</summary>
+    public static Game ComposeGame(DesktopHost host, ISecurePrefs prefs)
     {
         var services = new PlatformServices(host.Clock, new SystemRandom(), new SystemLocale(), host.Metrics,
             host.Audio).AddIdleServices().Add(prefs);
-        var stage = new Stage(services);
-        VelmoraScene.Compose(stage);
-        return stage;
+        return VelmoraScene.Compose(new Stage(services));
     }
 
     /// <summary>Opens the store; a file it could not read was kept under another name, which the player is told.</summary>

@@ -7,7 +7,7 @@ namespace Velmora.Platform.Desktop.Input;
 
 /// <summary>
 /// Turns this frame's raylib input into the stage's pointer events: the left mouse button is the finger, mouse
-/// movement drives hover, and bound keys tap named elements.
+/// movement drives hover, and bound keys (typed or injected) tap named elements.
 /// </summary>
 public sealed class InputPoller(KeyTaps keyTaps)
 {
@@ -27,10 +27,14 @@ public sealed class InputPoller(KeyTaps keyTaps)
 
         // The queue keeps presses released again before this poll, which the key-state check misses.
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
-        {
-            for (var i = 0; i < keyTaps.Count; i++)
-                if (keyTaps[i].Key == key) Tap(stage, keyTaps[i].ElementName);
-        }
+            Route(stage, key);
+        while (keyTaps.TryTakeInjected(out var injected)) Route(stage, injected);
+    }
+
+    private void Route(Stage stage, KeyboardKey key)
+    {
+        for (var i = 0; i < keyTaps.Count; i++)
+            if (keyTaps[i].Key == key) Tap(stage, keyTaps[i].ElementName);
     }
 
     private static void Tap(Stage stage, string elementName)

@@ -6,6 +6,7 @@ namespace Velmora.Platform.Desktop.Input;
 public sealed class KeyTaps
 {
     private readonly List<(KeyboardKey Key, string ElementName)> _bindings = [];
+    private readonly Queue<KeyboardKey> _injected = new();
 
     public KeyTaps Bind(KeyboardKey key, string elementName)
     {
@@ -16,4 +17,9 @@ public sealed class KeyTaps
     public int Count => _bindings.Count;
 
     public (KeyboardKey Key, string ElementName) this[int index] => _bindings[index];
+
+    /// <summary>Queues a press that the next input poll handles like one read from the keyboard.</summary>
+    public void Inject(KeyboardKey key) => _injected.Enqueue(key);
+
+    internal bool TryTakeInjected(out KeyboardKey key) => _injected.TryDequeue(out key);
 }

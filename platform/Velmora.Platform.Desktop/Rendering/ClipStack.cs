@@ -35,7 +35,10 @@ internal sealed class ClipStack
     {
         _rects.Clear();
         Raylib.EndScissorMode();
+        Recording?.AddEndScissor();
     }
+
+    public DrawList? Recording { get; set; }
 
     /// <summary>Whether nothing can show through the current clip.</summary>
     public bool IsEmpty => _rects[^1].Width == 0 || _rects[^1].Height == 0;
@@ -44,5 +47,6 @@ internal sealed class ClipStack
     {
         var (x, y, width, height) = _rects[^1];
         Raylib.BeginScissorMode(x, y, width, height);
+        Recording?.AddScissor(x, y, width, height);
     }
 }

@@ -21,10 +21,19 @@ public sealed class Renderer(TextureCache textures, LabelTextures labels)
     private Letterbox _letterbox;
     private float _scale;
     private long _frame;
+    private DrawList? _recording;
+
+    /// <summary>While set, each frame's draw calls are also written here, in window pixels.</summary>
+    public DrawList? Recording
+    {
+        get => _recording;
+        set => _clips.Recording = _recording = value;
+    }
 
     public void Draw(Stage stage, Letterbox letterbox)
     {
         _frame++;
+        _recording?.Clear();
         _letterbox = letterbox;
         _scale = letterbox.Scale;
         Raylib.ClearBackground(DrawColor.Black);
@@ -103,8 +112,15 @@ public sealed class Renderer(TextureCache textures, LabelTextures labels)
         Rlgl.Rotatef(place.Degrees, 0, 0, 1);
         if (sprite is null)
         {
-            Rlgl.Scalef(_scale * MathF.Abs(place.Scale.X), _scale * MathF.Abs(place.Scale.Y), 1);
-            Raylib.DrawRectangleRec(new Rectangle(offset.X - size.X / 2, -offset.Y - size.Y / 2, size.X, size.Y), tint);
+            var scale = new Vector2(_scale * MathF.Abs(place.Scale.X), _scale * MathF.Abs(place.Scale.Y));
+            Rlgl.Scalef(scale.X, scale.Y, 1);
+            var dest = new Rectangle(offset.X - size.X / 2, -offset.Y - size.Y / 2, size.X, size.Y);
+            Raylib.DrawRectangleRec(dest, tint);
+            if (_recording is not null)
+            {
+                var (window, origin) = ToWindow(place, dest, scale);
+                _recording.AddRectangle(window, origin, place.Degrees, tint);
+            }
         }
         else
         {
@@ -115,8 +131,9 @@ public sealed class Renderer(TextureCache textures, LabelTextures labels)
             {
                 // The patch keeps its borders at texture pixels, so the matrix maps texture pixels to the window.
                 var texelsPerDesign = texture.Width / sprite.Size.X;
-                Rlgl.Scalef(_scale * MathF.Abs(place.Scale.X) / texelsPerDesign,
-                    _scale * MathF.Abs(place.Scale.Y) / texelsPerDesign, 1);
+                var scale = new Vector2(_scale * MathF.Abs(place.Scale.X) / texelsPerDesign,
+                    _scale * MathF.Abs(place.Scale.Y) / texelsPerDesign);
+                Rlgl.Scalef(scale.X, scale.Y, 1);
                 var b = sprite.Border * texelsPerDesign;
                 var patch = new NPatchInfo
                 {
@@ -127,12 +144,23 @@ public sealed class Renderer(TextureCache textures, LabelTextures labels)
                 var dest = new Rectangle((offset.X - size.X / 2) * texelsPerDesign,
                     (-offset.Y - size.Y / 2) * texelsPerDesign, size.X * texelsPerDesign, size.Y * texelsPerDesign);
                 Raylib.DrawTextureNPatch(texture, patch, dest, Vector2.Zero, 0, tint);
+                if (_recording is not null)
+                {
+                    var (window, origin) = ToWindow(place, dest, scale);
+                    _recording.AddNinePatch(texture, patch, window, origin, place.Degrees, tint);
+                }
             }
             else
             {
-                Rlgl.Scalef(_scale * MathF.Abs(place.Scale.X), _scale * MathF.Abs(place.Scale.Y), 1);
+                var scale = new Vector2(_scale * MathF.Abs(place.Scale.X), _scale * MathF.Abs(place.Scale.Y));
+                Rlgl.Scalef(scale.X, scale.Y, 1);
                 var dest = new Rectangle(offset.X - size.X / 2, -offset.Y - size.Y / 2, size.X, size.Y);
                 Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, tint);
+                if (_recording is not null)
+                {
+                    var (window, origin) = ToWindow(place, dest, scale);
+                    _recording.AddTexture(texture, source, window, origin, place.Degrees, tint);
+                }
             }
         }
         Rlgl.PopMatrix();
@@ -171,15 +199,23 @@ public sealed class Renderer(TextureCache textures, LabelTextures labels)
             var left = MathF.Round(place.Window.X + (offset.X - size.X / 2) * _scale) - padding;
             var top = MathF.Round(place.Window.Y + (-offset.Y - size.Y / 2) * _scale) - padding;
             Raylib.DrawTextureRec(texture, source, new Vector2(left, top), tint);
+            _recording?.AddTexture(texture, source, new Rectangle(left, top, texture.Width, texture.Height),
+                Vector2.Zero, 0, tint);
             return;
         }
         Rlgl.PushMatrix();
         Rlgl.Translatef(place.Window.X, place.Window.Y, 0);
         Rlgl.Rotatef(place.Degrees, 0, 0, 1);
-        Rlgl.Scalef(MathF.Abs(place.Scale.X), MathF.Abs(place.Scale.Y), 1);
+        var scale = new Vector2(MathF.Abs(place.Scale.X), MathF.Abs(place.Scale.Y));
+        Rlgl.Scalef(scale.X, scale.Y, 1);
         var dest = new Rectangle((offset.X - size.X / 2) * _scale - padding, (-offset.Y - size.Y / 2) * _scale - padding,
             texture.Width, texture.Height);
         Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, tint);
+        if (_recording is not null)
+        {
+            var (window, origin) = ToWindow(place, dest, scale);
+            _recording.AddTexture(texture, source, window, origin, place.Degrees, tint);
+        }
         Rlgl.PopMatrix();
     }
 
@@ -193,6 +229,14 @@ public sealed class Renderer(TextureCache textures, LabelTextures labels)
         _clips.Push(MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
             MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)), MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
     }
+
+    /// <summary>
+    /// A rectangle drawn under translate-rotate-scale as one untransformed call: its window size, and the
+    /// origin that sits on the element's centre, about which it turns.
+    /// </summary>
+    private static (Rectangle Dest, Vector2 Origin) ToWindow(Placement place, Rectangle local, Vector2 scale) =>
+        (new Rectangle(place.Window.X, place.Window.Y, local.Width * scale.X, local.Height * scale.Y),
+            new Vector2(-local.X * scale.X, -local.Y * scale.Y));
 
     private static DrawColor ToDraw(SceneColor c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
 

@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Velmora.Platform.Desktop.Text;
 
-/// <summary>Draws laid-out text at its final pixel size, so glyphs are rasterised for the pixels they land on.</summary>
+/// <summary>
+/// Draws laid-out text at its final pixel size, so glyphs are rasterised for the pixels they land on. A counting
+/// label is drawn again every few frames at the same size, so the bitmap and the pixel buffer of the last size
+/// are kept: the pixels returned are overwritten by the next call.
+/// </summary>
 public sealed class TextRasterizer : IDisposable
 {
     /// <summary>Room for glyph parts that reach past the line box (swashes, overhanging italics).</summary>
@@ -10,6 +14,8 @@ public sealed class TextRasterizer : IDisposable
 
     private readonly FontCache _fonts = new();
     private readonly SKPaint _paint = new() { IsAntialias = true };
+    private SKBitmap? _bitmap;
+    private byte[] _rgba = [];
 
     /// <param name="pixelsPerDesignPixel">The window scale the text will be shown at.</param>
     /// <param name="silhouette">Draws every glyph white, for outline copies tinted when drawn.</param>
@@ -18,7 +24,7 @@ public sealed class TextRasterizer : IDisposable
     {
         var width = Math.Max(1, (int)MathF.Ceiling(rectWidth * pixelsPerDesignPixel) + 2 * Padding);
         var height = Math.Max(1, (int)MathF.Ceiling(rectHeight * pixelsPerDesignPixel) + 2 * Padding);
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = BitmapOf(width, height);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
@@ -34,7 +40,8 @@ public sealed class TextRasterizer : IDisposable
                 canvas.DrawText(run.Text, run.X, run.Baseline, _fonts.Get(run.Typeface, run.Size), _paint);
             }
         }
-        var rgba = new byte[width * height * 4];
+        if (_rgba.Length != width * height * 4) _rgba = new byte[width * height * 4];
+        var rgba = _rgba;
         var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         unsafe
         {
@@ -43,8 +50,16 @@ public sealed class TextRasterizer : IDisposable
         return new TextBitmap(width, height, Padding, rgba);
     }
 
+    private SKBitmap BitmapOf(int width, int height)
+    {
+        if (_bitmap is { } kept && kept.Width == width && kept.Height == height) return kept;
+        _bitmap?.Dispose();
+        return _bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+    }
+
     public void Dispose()
     {
+        _bitmap?.Dispose();
         _paint.Dispose();
         _fonts.Dispose();
     }

@@ -17,7 +17,8 @@ namespace Velmora.Platform.Desktop.Window;
 /// <para>
 /// Each frame of <see cref="Run"/>: poll input and window events; route the mouse and key taps; advance audio
 /// and tick the stage with the real frame time; draw and present only when the stage's visual version moved, the
-/// window changed, or a quarter second passed since the last drawing; then sleep to the next frame.
+/// window changed, a scripted screenshot is due, or a quarter second passed since the last drawing; then sleep
+/// to the next frame. Scripted key presses enter the key input at the start of their frame.
 /// </para>
 /// </summary>
 public sealed class DesktopHost : IDisposable
@@ -79,6 +80,8 @@ public sealed class DesktopHost : IDisposable
 
         for (var frame = 1; loop.Frames is null || frame <= loop.Frames; frame++)
         {
+            loop.Observer?.BeforeFrame(frame);
+            InjectScriptedKeys(loop, frame);
             Raylib.PollInputEvents();
             if (Raylib.WindowShouldClose()) break;
             var windowChanged = Raylib.IsWindowResized();
@@ -99,14 +102,17 @@ public sealed class DesktopHost : IDisposable
 
             var last = loop.Frames == frame;
             var shoot = last && loop.ScreenshotFile is not null;
-            if (loop.RedrawEveryFrame || shoot || windowChanged || stage.VisualVersion != lastVersion ||
-                now - lastDrawSeconds >= SafetyRedrawSeconds)
+            var scripted = HasScriptedScreenshot(loop, frame);
+            var draw = loop.RedrawEveryFrame || shoot || scripted || windowChanged ||
+                stage.VisualVersion != lastVersion || now - lastDrawSeconds >= SafetyRedrawSeconds;
+            if (draw)
             {
                 lastVersion = stage.VisualVersion;
                 lastDrawSeconds = now;
-                Present(stage, letterbox, shoot ? loop.ScreenshotFile : null);
+                Present(stage, letterbox, loop, frame, shoot ? loop.ScreenshotFile : null);
                 drawn++;
             }
+            loop.Observer?.AfterFrame(frame, draw);
             if (!last) pacer.WaitForNextFrame();
         }
         return drawn;
@@ -121,13 +127,35 @@ public sealed class DesktopHost : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Present(Stage stage, Letterbox letterbox, string? screenshotFile)
+    /// <summary>While set, every draw call of the renderer is also written into this list (cleared per frame).</summary>
+    public DrawList? Recording
+    {
+        get => _renderer.Recording;
+        set => _renderer.Recording = value;
+    }
+
+    private void Present(Stage stage, Letterbox letterbox, LoopOptions loop, int frame, string? lastFrameFile)
     {
         Raylib.BeginDrawing();
         _renderer.Draw(stage, letterbox);
         Rlgl.DrawRenderBatchActive();
-        if (screenshotFile is not null) SaveScreenshot(screenshotFile);
+        for (var i = 0; i < loop.Screenshots.Count; i++)
+            if (loop.Screenshots[i].Frame == frame) SaveScreenshot(loop.Screenshots[i].File);
+        if (lastFrameFile is not null) SaveScreenshot(lastFrameFile);
         Raylib.SwapScreenBuffer();
+    }
+
+    private void InjectScriptedKeys(LoopOptions loop, int frame)
+    {
+        for (var i = 0; i < loop.KeyPresses.Count; i++)
+            if (loop.KeyPresses[i].Frame == frame) KeyTaps.Inject(loop.KeyPresses[i].Key);
+    }
+
+    private static bool HasScriptedScreenshot(LoopOptions loop, int frame)
+    {
+        for (var i = 0; i < loop.Screenshots.Count; i++)
+            if (loop.Screenshots[i].Frame == frame) return true;
+        return false;
     }
 
     private static void SaveScreenshot(string file)

@@ -14,6 +14,10 @@ public sealed class PlayOptionsTests
     [InlineData("--screen 1080x2340 --dpi 0", "velmora: --dpi must be a positive whole number.")]
     [InlineData("--frames -1", "velmora: --frames must be a positive whole number.")]
     [InlineData("--screenshot out.png", "velmora: --screenshot needs --frames.")]
+    [InlineData("--press-key-at 30", "velmora: --press-key-at wants FRAME:KEY with a raylib key name, such as 30:Space, not \"30\".")]
+    [InlineData("--press-key-at 30:Spacebar", "velmora: --press-key-at wants FRAME:KEY")]
+    [InlineData("--press-key-at 0:Space", "velmora: --press-key-at wants FRAME:KEY")]
+    [InlineData("--screenshot-at before.png", "velmora: --screenshot-at wants FRAME:FILE, such as 30:before.png, not \"before.png\".")]
     public void BadDeviceProfilesAndScriptOptionsAreUsageErrors(string arguments, string message)
     {
         var error = new StringWriter();

@@ -20,7 +20,7 @@ public sealed class PlayWindowTests : IDisposable
         using var bitmap = SKBitmap.Decode(shot);
         Assert.NotNull(bitmap);
         Assert.Equal(640f / 1136f, bitmap.Width / (float)bitmap.Height, 2);
-        Assert.True(DistinctColours(bitmap) > 16, "the screenshot is (almost) one flat colour");
+        Assert.True(ScreenshotChecks.DistinctColours(bitmap) > 16, "the screenshot is (almost) one flat colour");
     }
 
     [WindowFact]
@@ -78,14 +78,5 @@ public sealed class PlayWindowTests : IDisposable
             File.Copy(file, target);
         }
         return folder;
-    }
-
-    private static int DistinctColours(SKBitmap bitmap)
-    {
-        var colours = new HashSet<SKColor>();
-        for (var y = 0; y < bitmap.Height; y += 4)
-        for (var x = 0; x < bitmap.Width; x += 4)
-            colours.Add(bitmap.GetPixel(x, y));
-        return colours.Count;
     }
 }
