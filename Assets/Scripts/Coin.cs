@@ -8,6 +8,8 @@ namespace Velmora;
 /// <summary>A falling, spinning coin of the win celebration; it destroys itself below the window.</summary>
 public sealed class Coin : Component
 {
+    private static readonly string[] s_pictures = ["Images/coin_1", "Images/coin_2", "Images/coin_3"];
+
     /// <summary>Half the window height, design pixels.</summary>
     private float _height;
 
@@ -33,7 +35,7 @@ public sealed class Coin : Component
     public override void Start()
     {
         var image = Element.AddComponent<Image>();
-        image.Sprite = ResourceCatalog.Shipped.LoadSprite("Images/coin_" + Stage!.Random.Range(1, 4));
+        image.Sprite = ResourceCatalog.Shipped.LoadSprite(s_pictures[Stage!.Random.Range(1, 4) - 1]);
         // Coins fall over the buttons and must never block them.
         image.RaycastTarget = false;
         Element.Size = image.Sprite.Size;

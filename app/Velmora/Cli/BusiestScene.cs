@@ -38,7 +38,7 @@ internal sealed class BusiestScene(Game game)
     /// <summary>Drops a coin for each one that left, and restarts a pulse that the reel's start ended.</summary>
     public void TopUp()
     {
-        for (var i = Coins(); i < CoinsOnScreen; i++) game.ShowCoins(game.gameView, 1, 0);
+        for (var i = Coins(); i < CoinsOnScreen; i++) game.DropCoin(game.gameView);
         foreach (var item in _pulsing)
             if (!item.isRunningEffect) item.RunEffect();
     }

@@ -8,7 +8,8 @@ namespace Velmora.App.Cli;
 
 /// <summary>
 /// `velmora bench frame`: the busiest scene drawn by the renderer against plain raylib calls drawing the same
-/// sprites, frame by frame in one run, and the bytes a steady frame allocates.
+/// sprites, frame by frame in one run, and the bytes a frame allocates: over the steady frames (no new screen
+/// object, no new text) and over all frames.
 /// </summary>
 internal static class FrameBench
 {
@@ -43,7 +44,7 @@ internal static class FrameBench
             var scene = new BusiestScene(session.Game);
             scene.Start();
             var recording = new DrawList(DrawCallCapacity);
-            var sideBySide = new SideBySideFrames(scene, recording);
+            var sideBySide = new SideBySideFrames(scene, recording, new SceneChanges(session.Stage.Root));
             session.Host.Recording = recording;
             session.Host.Run(session.Stage, new LoopOptions(SettleFrames, RedrawEveryFrame: true) { Observer = sideBySide });
             sideBySide.Reset();
@@ -71,6 +72,12 @@ internal static class FrameBench
         console.Output.WriteLine(string.Format(c, "baseline:  {0,7:F3} ms CPU {1,7:F3} ms wall per frame",
             run.Baseline.Cpu.TotalMilliseconds / n, run.Baseline.Wall.TotalMilliseconds / n));
         console.Output.WriteLine(string.Format(c, "wall ratio {0:F3}", run.Scene.Wall / run.Baseline.Wall));
+        console.Output.WriteLine(run.SteadyFrames == 0
+            ? "steady:    no frame without a new screen object or text"
+            : string.Format(c, "steady:    {0:F0} bytes/frame over the {1} frames without a new screen object or text",
+                run.SteadyAllocatedBytes / (double)run.SteadyFrames, run.SteadyFrames));
+        console.Output.WriteLine(string.Format(c, "all:       {0:F0} bytes/frame over all {1} frames", allocated,
+            run.Frames));
         console.Output.WriteLine(string.Format(c, "frame ratio {0:F3} allocated {1:F0} bytes/frame", ratio, allocated));
     }
 }

@@ -8,8 +8,10 @@ namespace Velmora.App.Cli;
 /// Measures each frame twice in the same loop: the scene ticked and drawn by the renderer (which records its
 /// draw calls as it goes), then the recorded calls replayed with plain raylib calls and presented again. Both
 /// see the same textures, label textures included, since the replay follows before anything can be released.
+/// Allocations are summed over all frames and, apart, over the steady frames: those that made no new screen object
+/// and changed no text.
 /// </summary>
-internal sealed class SideBySideFrames(BusiestScene scene, DrawList recording) : IFrameObserver
+internal sealed class SideBySideFrames(BusiestScene scene, DrawList recording, SceneChanges changes) : IFrameObserver
 {
     private long _allocatedAtStart;
 
@@ -21,6 +23,10 @@ internal sealed class SideBySideFrames(BusiestScene scene, DrawList recording) :
 
     public long AllocatedBytes { get; private set; }
 
+    public long SteadyFrames { get; private set; }
+
+    public long SteadyAllocatedBytes { get; private set; }
+
     public long DrawCalls { get; private set; }
 
     public long Coins { get; private set; }
@@ -29,11 +35,12 @@ internal sealed class SideBySideFrames(BusiestScene scene, DrawList recording) :
     {
         Scene = new CpuMeter();
         Baseline = new CpuMeter();
-        Frames = AllocatedBytes = DrawCalls = Coins = 0;
+        Frames = AllocatedBytes = SteadyFrames = SteadyAllocatedBytes = DrawCalls = Coins = 0;
     }
 
     public void BeforeFrame(int frame)
     {
+        changes.Before();
         _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
         Scene.Start();
         scene.TopUp();
@@ -42,8 +49,14 @@ internal sealed class SideBySideFrames(BusiestScene scene, DrawList recording) :
     public void AfterFrame(int frame, bool drawn)
     {
         Scene.Stop();
-        AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
+        AllocatedBytes += allocated;
         Frames++;
+        if (!changes.After())
+        {
+            SteadyAllocatedBytes += allocated;
+            SteadyFrames++;
+        }
         DrawCalls += recording.Count;
         Coins += scene.Coins();
 

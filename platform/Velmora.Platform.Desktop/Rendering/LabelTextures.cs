@@ -5,7 +5,8 @@ namespace Velmora.Platform.Desktop.Rendering;
 
 /// <summary>
 /// Keeps each label's texture until its text, font, size, colour, rectangle, anchor, spacing or the window scale
-/// changes; textures of labels not drawn for a while are released.
+/// changes, and then draws the new text into the same texture when its size allows; textures of labels not drawn
+/// for a while are released.
 /// </summary>
 public sealed class LabelTextures(FontLibrary fonts) : IDisposable
 {
@@ -20,18 +21,21 @@ public sealed class LabelTextures(FontLibrary fonts) : IDisposable
     {
         var request = TextRequest.Of(label);
         if (request.Text.Length == 0 || request.Width <= 0 || request.Height <= 0) return null;
-        if (!_textures.TryGetValue(label, out var texture) || texture.Request != request || texture.Scale != scale)
+        if (!_textures.TryGetValue(label, out var texture))
         {
-            texture?.Unload();
-            var text = _layout.Layout(request);
-            texture = new LabelTexture(request, scale, text,
-                _rasterizer.Render(text, request.Width, request.Height, scale, silhouette: false));
-            _textures[label] = texture;
+            texture = new LabelTexture();
+            _textures.Add(label, texture);
+        }
+        if (!texture.Shows(request, scale))
+        {
+            _layout.Layout(request, texture.Text);
+            texture.Show(request, scale,
+                _rasterizer.Render(texture.Text, request.Width, request.Height, scale, silhouette: false));
         }
         if (withSilhouette && texture.Silhouette is null)
         {
-            var bitmap = _rasterizer.Render(texture.Text, request.Width, request.Height, scale, silhouette: true);
-            texture.Silhouette = TextureCache.Upload(bitmap.Rgba, bitmap.Width, bitmap.Height);
+            texture.ShowSilhouette(
+                _rasterizer.Render(texture.Text, request.Width, request.Height, scale, silhouette: true));
         }
         texture.LastUsedFrame = frame;
         return texture;

@@ -31,7 +31,7 @@ public sealed class TextureCache(ResourceCatalog catalog) : IDisposable
     }
 
     /// <summary>Uploads straight-alpha RGBA rows, top to bottom.</summary>
-    public static unsafe Texture2D Upload(byte[] rgba, int width, int height)
+    public static unsafe Texture2D Upload(ReadOnlySpan<byte> rgba, int width, int height)
     {
         fixed (byte* pixels = rgba)
         {

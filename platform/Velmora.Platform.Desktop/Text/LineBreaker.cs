@@ -6,18 +6,20 @@ namespace Velmora.Platform.Desktop.Text;
 /// </summary>
 internal static class LineBreaker
 {
-    public static List<(int Start, int End)> Break(TextMeasure measure, float width, out bool brokeWord)
+    /// <summary>Fills <paramref name="lines"/> with the char range of each line.</summary>
+    /// <returns>Whether a word had to be broken.</returns>
+    public static bool Break(TextMeasure measure, float width, List<(int Start, int End)> lines)
     {
-        var plain = measure.Plain;
-        var lines = new List<(int Start, int End)>();
-        brokeWord = false;
+        var length = measure.Plain.Length;
+        lines.Clear();
+        var brokeWord = false;
         for (var start = 0; ; )
         {
-            var newline = plain.IndexOf('\n', start);
-            var end = newline < 0 ? plain.Length : newline;
+            var newline = measure.Plain[start..].IndexOf('\n');
+            var end = newline < 0 ? length : start + newline;
             brokeWord |= BreakParagraph(measure, start, end, width, lines);
-            if (newline < 0) return lines;
-            start = newline + 1;
+            if (newline < 0) return brokeWord;
+            start = end + 1;
         }
     }
 

@@ -5,25 +5,40 @@ namespace Velmora.Platform.Desktop.Text;
 
 /// <summary>
 /// Measures stretches of one styled text at one base size. A stretch splits into runs wherever the style or the
-/// typeface (font or fallback, per codepoint) changes.
+/// typeface (font or fallback, per codepoint) changes. Set up again for each text and size.
 /// </summary>
-internal sealed class TextMeasure(StyledText text, SKTypeface primary, SKTypeface[] faceAt, FontCache fonts, int baseSize)
+internal sealed class TextMeasure(FontCache fonts)
 {
-    public string Plain => text.Plain;
+    private StyledText _text = null!;
+    private SKTypeface _primary = null!;
+    private SKTypeface[] _faceAt = [];
 
-    public int BaseSize => baseSize;
+    public ReadOnlySpan<char> Plain => _text.Plain;
 
-    public Color ColorAt(int index) => text.Styles[text.StyleAt[index]].Color;
+    public int BaseSize { get; set; }
 
-    public float SizeAt(int index) => text.Styles[text.StyleAt[index]].Size ?? baseSize;
+    /// <param name="faceAt">The typeface of each char of <paramref name="text"/>; read, not copied.</param>
+    public void Reset(StyledText text, SKTypeface primary, SKTypeface[] faceAt)
+    {
+        _text = text;
+        _primary = primary;
+        _faceAt = faceAt;
+    }
 
-    public SKFont FontAt(int index) => fonts.Get(faceAt[index], SizeAt(index));
+    public Color ColorAt(int index) => _text.Styles[_text.StyleAt[index]].Color;
+
+    public float SizeAt(int index) => _text.Styles[_text.StyleAt[index]].Size ?? BaseSize;
+
+    public SKFont FontAt(int index) => fonts.Get(_faceAt[index], SizeAt(index));
+
+    public SKTypeface FaceAt(int index) => _faceAt[index];
 
     /// <summary>End of the run of equal style and typeface starting at <paramref name="start"/>, at most <paramref name="end"/>.</summary>
     public int RunEnd(int start, int end)
     {
+        var styleAt = _text.StyleAt;
         var i = start + 1;
-        while (i < end && text.StyleAt[i] == text.StyleAt[start] && faceAt[i] == faceAt[start]) i++;
+        while (i < end && styleAt[i] == styleAt[start] && _faceAt[i] == _faceAt[start]) i++;
         return i;
     }
 
@@ -33,7 +48,7 @@ internal sealed class TextMeasure(StyledText text, SKTypeface primary, SKTypefac
         for (var i = start; i < end;)
         {
             var runEnd = RunEnd(i, end);
-            width += FontAt(i).MeasureText(text.Plain.AsSpan(i, runEnd - i));
+            width += FontAt(i).MeasureText(Plain.Slice(i, runEnd - i));
             i = runEnd;
         }
         return width;
@@ -42,7 +57,7 @@ internal sealed class TextMeasure(StyledText text, SKTypeface primary, SKTypefac
     /// <summary>Largest ascent and descent (both positive, leading added to the descent) over the stretch.</summary>
     public (float Ascent, float Descent) Extent(int start, int end)
     {
-        if (start == end) return Extent(fonts.Get(primary, baseSize));
+        if (start == end) return Extent(fonts.Get(_primary, BaseSize));
         var ascent = 0f;
         var descent = 0f;
         for (var i = start; i < end;)

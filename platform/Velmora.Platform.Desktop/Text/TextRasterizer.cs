@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Velmora.Platform.Desktop.Text;
 
 /// <summary>
-/// Draws laid-out text at its final pixel size, so glyphs are rasterised for the pixels they land on. A counting
-/// label is drawn again every few frames at the same size, so the bitmap and the pixel buffer of the last size
-/// are kept: the pixels returned are overwritten by the next call.
+/// Draws laid-out text at its final pixel size, so glyphs are rasterised for the pixels they land on. Counting
+/// labels of different sizes are drawn again every few frames, so one bitmap and pixel buffer large enough for
+/// every label so far are kept and each text is drawn into their top-left corner: the pixels returned are
+/// overwritten by the next call.
 /// </summary>
 public sealed class TextRasterizer : IDisposable
 {
@@ -15,6 +16,8 @@ public sealed class TextRasterizer : IDisposable
     private readonly FontCache _fonts = new();
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private SKBitmap? _bitmap;
+    private SKCanvas? _canvas;
+    private SKPixmap? _pixmap;
     private byte[] _rgba = [];
 
     /// <param name="pixelsPerDesignPixel">The window scale the text will be shown at.</param>
@@ -24,42 +27,59 @@ public sealed class TextRasterizer : IDisposable
     {
         var width = Math.Max(1, (int)MathF.Ceiling(rectWidth * pixelsPerDesignPixel) + 2 * Padding);
         var height = Math.Max(1, (int)MathF.Ceiling(rectHeight * pixelsPerDesignPixel) + 2 * Padding);
-        var bitmap = BitmapOf(width, height);
-        using (var canvas = new SKCanvas(bitmap))
+        var canvas = CanvasOf(width, height);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, width, height));
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(Padding, Padding);
+        canvas.Scale(pixelsPerDesignPixel);
+        var lines = text.Lines;
+        for (var l = 0; l < lines.Count; l++)
         {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Translate(Padding, Padding);
-            canvas.Scale(pixelsPerDesignPixel);
-            foreach (var line in text.Lines)
-            foreach (var run in line.Runs)
+            var runs = lines[l].Runs;
+            for (var r = 0; r < runs.Count; r++)
             {
+                var run = runs[r];
                 var c = run.Color;
                 _paint.Color = silhouette
                     ? SKColors.White
                     : new SKColor(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
-                canvas.DrawText(run.Text, run.X, run.Baseline, _fonts.Get(run.Typeface, run.Size), _paint);
+                SkiaText.Draw(canvas, run.Text, run.X, run.Baseline, _fonts.Get(run.Typeface, run.Size), _paint);
             }
         }
-        if (_rgba.Length != width * height * 4) _rgba = new byte[width * height * 4];
-        var rgba = _rgba;
+        canvas.Restore();
+        var length = width * height * 4;
+        if (_rgba.Length < length) _rgba = new byte[length];
         var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         unsafe
         {
-            fixed (byte* pixels = rgba) bitmap.PeekPixels().ReadPixels(straight, (nint)pixels, width * 4, 0, 0);
+            fixed (byte* pixels = _rgba) _pixmap!.ReadPixels(straight, (nint)pixels, width * 4, 0, 0);
         }
-        return new TextBitmap(width, height, Padding, rgba);
+        return new TextBitmap(width, height, Padding, _rgba.AsMemory(0, length));
     }
 
-    private SKBitmap BitmapOf(int width, int height)
+    /// <summary>The kept canvas, on a bitmap grown to hold at least <paramref name="width"/> × <paramref name="height"/>.</summary>
+    private SKCanvas CanvasOf(int width, int height)
     {
-        if (_bitmap is { } kept && kept.Width == width && kept.Height == height) return kept;
+        if (_bitmap is { } kept && kept.Width >= width && kept.Height >= height) return _canvas!;
+        width = Math.Max(width, _bitmap?.Width ?? 0);
+        height = Math.Max(height, _bitmap?.Height ?? 0);
+        DisposeBitmap();
+        _bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        _pixmap = _bitmap.PeekPixels();
+        return _canvas = new SKCanvas(_bitmap);
+    }
+
+    private void DisposeBitmap()
+    {
+        _canvas?.Dispose();
+        _pixmap?.Dispose();
         _bitmap?.Dispose();
-        return _bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
     }
 
     public void Dispose()
     {
-        _bitmap?.Dispose();
+        DisposeBitmap();
         _paint.Dispose();
         _fonts.Dispose();
     }

@@ -32,13 +32,17 @@ public sealed class ResourceCatalog
 
     public IEnumerable<string> SpritePaths => _manifest.Value.Keys;
 
-    public Sprite LoadSprite(string path) => _sprites.GetOrAdd(path, p =>
+    /// <remarks>A sprite loaded before is found without making the loader delegate: a per-frame caller allocates nothing.</remarks>
+    public Sprite LoadSprite(string path) =>
+        _sprites.TryGetValue(path, out var sprite) ? sprite : _sprites.GetOrAdd(path, ReadSprite);
+
+    private Sprite ReadSprite(string path)
     {
-        if (!_manifest.Value.TryGetValue(p, out var entry) || !File.Exists(ImageFile(p)))
-            throw new MissingResourceException(p, ImageFile(p));
+        if (!_manifest.Value.TryGetValue(path, out var entry) || !File.Exists(ImageFile(path)))
+            throw new MissingResourceException(path, ImageFile(path));
         var border = entry.Border is { Length: 4 } b ? new Vector4(b[0], b[1], b[2], b[3]) : Vector4.Zero;
-        return new Sprite(p, new Vector2(entry.Size[0], entry.Size[1]), border);
-    });
+        return new Sprite(path, new Vector2(entry.Size[0], entry.Size[1]), border);
+    }
 
     public string ImageFile(string path) => Path.Combine(Root, path + ".png");
 

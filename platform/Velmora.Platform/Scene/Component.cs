@@ -10,7 +10,8 @@ namespace Velmora.Platform.Scene;
 public abstract class Component
 {
     private static long s_nextSequence;
-    private readonly List<Routine> _routines = [];
+    /// <summary>Made by the first routine: most components (every picture, every coin) never start one.</summary>
+    private List<Routine>? _routines;
 
     protected Component() => Sequence = Interlocked.Increment(ref s_nextSequence);
 
@@ -49,7 +50,7 @@ public abstract class Component
         routine.Step(stage.Time);
         if (!routine.Finished)
         {
-            _routines.Add(routine);
+            (_routines ??= []).Add(routine);
             stage.Routines.Add(routine);
         }
         return routine;
@@ -57,10 +58,11 @@ public abstract class Component
 
     public void StopAllRoutines()
     {
+        if (_routines is null) return;
         foreach (var routine in _routines.ToArray()) routine.Stop();
     }
 
-    internal void ForgetRoutine(Routine routine) => _routines.Remove(routine);
+    internal void ForgetRoutine(Routine routine) => _routines?.Remove(routine);
 
     /// <summary>Tells the renderer that what this component draws has changed.</summary>
     protected void Invalidate() => Element.Stage?.Invalidate();

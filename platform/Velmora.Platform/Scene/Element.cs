@@ -9,7 +9,10 @@ namespace Velmora.Platform.Scene;
 /// </summary>
 public sealed class Element
 {
-    private readonly List<Element> _children = [];
+    private static readonly Element[] s_noChildren = [];
+
+    /// <summary>Made by the first child: most elements (every coin, every cell) never have one.</summary>
+    private List<Element>? _children;
     private readonly List<Component> _components = [];
     private Vector2 _localPosition;
     private Vector2 _size;
@@ -23,7 +26,7 @@ public sealed class Element
 
     public Element? Parent { get; private set; }
 
-    public IReadOnlyList<Element> Children => _children;
+    public IReadOnlyList<Element> Children => _children ?? (IReadOnlyList<Element>)s_noChildren;
 
     public IReadOnlyList<Component> Components => _components;
 
@@ -76,7 +79,7 @@ public sealed class Element
 
     public Vector2 WorldPosition => Vector2.Transform(Vector2.Zero, WorldTransform);
 
-    public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
+    public int SiblingIndex => Parent?._children!.IndexOf(this) ?? 0;
 
     /// <summary>Attaches this element under <paramref name="parent"/> (last child), keeping its local placement.</summary>
     public void SetParent(Element? parent)
@@ -84,10 +87,10 @@ public sealed class Element
         if (parent == Parent) return;
         for (var p = parent; p is not null; p = p.Parent)
             if (p == this) throw new InvalidOperationException($"'{Name}' cannot become a child of its own subtree.");
-        Parent?._children.Remove(this);
+        Parent?._children!.Remove(this);
         Parent?.Stage?.Invalidate();
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent is not null) (parent._children ??= []).Add(this);
         JoinStage(parent?.Stage);
         Stage?.Invalidate();
     }
@@ -95,7 +98,7 @@ public sealed class Element
     public void SetAsFirstSibling()
     {
         if (Parent is null) return;
-        Parent._children.Remove(this);
+        Parent._children!.Remove(this);
         Parent._children.Insert(0, this);
         Stage?.Invalidate();
     }
@@ -103,7 +106,7 @@ public sealed class Element
     /// <summary>Detaches every child; they become unattached elements.</summary>
     public void DetachChildren()
     {
-        while (_children.Count > 0) _children[^1].SetParent(null);
+        while (_children is { Count: > 0 }) _children[^1].SetParent(null);
     }
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
@@ -127,6 +130,7 @@ public sealed class Element
     /// <summary>Finds the first element named <paramref name="name"/> among the descendants, depth first.</summary>
     public Element? Find(string name)
     {
+        if (_children is null) return null;
         foreach (var child in _children)
         {
             if (child.Name == name) return child;
@@ -160,6 +164,7 @@ public sealed class Element
             component.StopAllRoutines();
             component.OnDestroy();
         }
+        if (_children is null) return;
         foreach (var child in _children.ToArray()) child.DestroySubtree();
     }
 
@@ -169,6 +174,7 @@ public sealed class Element
         foreach (var component in _components) Stage?.Unregister(component);
         Stage = stage;
         foreach (var component in _components) stage?.Register(component);
+        if (_children is null) return;
         foreach (var child in _children) child.JoinStage(stage);
     }
 

@@ -16,13 +16,13 @@ public sealed class MarkupTests
     [InlineData("a</color>b", "a</color>b")]
     public void TagsAreRemovedAndAnythingElseIsShownAsWritten(string text, string plain)
     {
-        Assert.Equal(plain, Markup.Parse(text, Color.White).Plain);
+        Assert.Equal(plain, Parse(text).Plain.ToString());
     }
 
     [Fact]
     public void NestedTagsRestoreTheOuterStyleWhenClosed()
     {
-        var styled = Markup.Parse("a<size=30>b<color=#0000FF80>c</color>d</size>e", Color.White);
+        var styled = Parse("a<size=30>b<color=#0000FF80>c</color>d</size>e");
 
         TextStyle At(int i) => styled.Styles[styled.StyleAt[i]];
         Assert.Equal(new TextStyle(null, Color.White), At(0));
@@ -30,5 +30,12 @@ public sealed class MarkupTests
         Assert.Equal(new TextStyle(30, new Color(0, 0, 1, 128 / 255f)), At(2));
         Assert.Equal(new TextStyle(30, Color.White), At(3));
         Assert.Equal(new TextStyle(null, Color.White), At(4));
+    }
+
+    private static StyledText Parse(string text)
+    {
+        var styled = new StyledText();
+        new Markup().Parse(text, Color.White, styled);
+        return styled;
     }
 }

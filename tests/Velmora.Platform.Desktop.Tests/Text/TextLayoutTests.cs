@@ -19,6 +19,13 @@ public sealed class TextLayoutTests : IDisposable
         _fonts.Dispose();
     }
 
+    private LaidOutText Layout(TextRequest request)
+    {
+        var laid = new LaidOutText();
+        _layout.Layout(request, laid);
+        return laid;
+    }
+
     private static TextRequest Request(string text, float width, float height, int size = 40, bool bestFit = true,
         TextAnchor anchor = TextAnchor.MiddleCenter, string font = "Fonts/Exo2-Bold", float lineSpacing = 1) =>
         new(font, text, size, bestFit, 10, size, Color.White, width, height, anchor, lineSpacing);
@@ -28,7 +35,7 @@ public sealed class TextLayoutTests : IDisposable
     {
         var text = string.Join(' ', Enumerable.Repeat("Collect your free credits every hour", 6));
 
-        var laid = _layout.Layout(Request(text, 120, 40));
+        var laid = Layout(Request(text, 120, 40));
 
         Assert.Equal(10, laid.FontSize);
         Assert.True(laid.Truncated);
@@ -41,7 +48,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData(40)]
     public void ShortTextStaysAtItsFontSize(int size)
     {
-        var laid = _layout.Layout(Request("SPIN", 400, 200, size));
+        var laid = Layout(Request("SPIN", 400, 200, size));
 
         Assert.Equal(size, laid.FontSize);
         Assert.False(laid.Truncated);
@@ -51,8 +58,8 @@ public sealed class TextLayoutTests : IDisposable
     [Fact]
     public void BestFitPicksTheLargestSizeThatFitsWithoutBreakingAWord()
     {
-        var laid = _layout.Layout(Request("1,234,567", 150, 60, 60, font: "Fonts/Digital-7MonoA"));
-        var larger = _layout.Layout(Request("1,234,567", 150, 60, laid.FontSize + 1, bestFit: false,
+        var laid = Layout(Request("1,234,567", 150, 60, 60, font: "Fonts/Digital-7MonoA"));
+        var larger = Layout(Request("1,234,567", 150, 60, laid.FontSize + 1, bestFit: false,
             font: "Fonts/Digital-7MonoA"));
 
         Assert.InRange(laid.FontSize, 11, 59);
@@ -64,12 +71,12 @@ public sealed class TextLayoutTests : IDisposable
     [Fact]
     public void WrapsAtWordsAndBreaksAWordWiderThanTheLabel()
     {
-        var words = _layout.Layout(Request("Free Credits", 160, 200, 30, bestFit: false));
-        var word = _layout.Layout(Request("ABCDEFGHIJKLMNOPQRSTUVWXYZ", 120, 400, 30, bestFit: false));
+        var words = Layout(Request("Free Credits", 160, 200, 30, bestFit: false));
+        var word = Layout(Request("ABCDEFGHIJKLMNOPQRSTUVWXYZ", 120, 400, 30, bestFit: false));
 
-        Assert.Equal(["Free", "Credits"], words.Lines.Select(l => string.Concat(l.Runs.Select(r => r.Text))));
+        Assert.Equal(["Free", "Credits"], words.Lines.Select(l => string.Concat(l.Runs.Select(r => r.Text.ToString()))));
         Assert.True(word.Lines.Count > 1);
-        Assert.Equal("ABCDEFGHIJKLMNOPQRSTUVWXYZ", string.Concat(word.Lines.SelectMany(l => l.Runs).Select(r => r.Text)));
+        Assert.Equal("ABCDEFGHIJKLMNOPQRSTUVWXYZ", string.Concat(word.Lines.SelectMany(l => l.Runs).Select(r => r.Text.ToString())));
         Assert.All(word.Lines, line => Assert.True(line.Width <= 120.01f));
     }
 
@@ -86,7 +93,7 @@ public sealed class TextLayoutTests : IDisposable
     public void AnchorsPlaceTheBlockInTheRectangle(TextAnchor anchor, int column, int row)
     {
         const float width = 300, height = 200;
-        var laid = _layout.Layout(Request("Bet One\nMax Bet", width, height, 20, bestFit: false, anchor: anchor));
+        var laid = Layout(Request("Bet One\nMax Bet", width, height, 20, bestFit: false, anchor: anchor));
 
         var first = laid.Lines[0];
         var last = laid.Lines[^1];
@@ -98,8 +105,8 @@ public sealed class TextLayoutTests : IDisposable
     [Fact]
     public void LineSpacingScalesTheDistanceBetweenLines()
     {
-        var normal = _layout.Layout(Request("A\nB", 300, 300, 20, bestFit: false, anchor: TextAnchor.UpperLeft));
-        var tight = _layout.Layout(Request("A\nB", 300, 300, 20, bestFit: false, anchor: TextAnchor.UpperLeft,
+        var normal = Layout(Request("A\nB", 300, 300, 20, bestFit: false, anchor: TextAnchor.UpperLeft));
+        var tight = Layout(Request("A\nB", 300, 300, 20, bestFit: false, anchor: TextAnchor.UpperLeft,
             lineSpacing: 0.9f));
 
         Assert.Equal(normal.Lines[1].Top * 0.9f, tight.Lines[1].Top, 3);
@@ -108,12 +115,12 @@ public sealed class TextLayoutTests : IDisposable
     [Fact]
     public void MarkupSetsSizeAndColourOfItsRuns()
     {
-        var laid = _layout.Layout(Request("Win <size=30><color=#FF000080>big</color></size> now", 600, 200, 20,
+        var laid = Layout(Request("Win <size=30><color=#FF000080>big</color></size> now", 600, 200, 20,
             bestFit: false));
 
         var runs = laid.Lines.Single().Runs;
-        Assert.Equal("Win big now", string.Concat(runs.Select(r => r.Text)));
-        var big = runs.Single(r => r.Text == "big");
+        Assert.Equal("Win big now", string.Concat(runs.Select(r => r.Text.ToString())));
+        var big = runs.Single(r => r.Text.SequenceEqual("big"));
         Assert.Equal(30, big.Size);
         Assert.Equal(new Color(1, 0, 0, 128 / 255f), big.Color);
         Assert.All(runs.Where(r => r != big), r => Assert.Equal((20f, Color.White), (r.Size, r.Color)));
@@ -126,12 +133,12 @@ public sealed class TextLayoutTests : IDisposable
     public void EveryGlyphIsDrawnFromAFontThatHasItPreferringTheLabelsOwn(string text, string font)
     {
         var own = _fonts.Typeface(font);
-        var laid = _layout.Layout(Request(text, 600, 100, 30, bestFit: false, font: font));
+        var laid = Layout(Request(text, 600, 100, 30, bestFit: false, font: font));
 
         var runs = laid.Lines.SelectMany(l => l.Runs).ToList();
-        Assert.Equal(text, string.Concat(runs.Select(r => r.Text)));
+        Assert.Equal(text, string.Concat(runs.Select(r => r.Text.ToString())));
         foreach (var run in runs)
-        foreach (var c in run.Text.Where(c => c != ' '))
+        foreach (var c in run.Text.ToString().Where(c => c != ' '))
         {
             Assert.True(run.Typeface.ContainsGlyph(c), $"'{c}' is drawn from a font without it");
             Assert.Same(own.ContainsGlyph(c) ? own : _fonts.Fallback, run.Typeface);
@@ -139,16 +146,36 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
+    public void ALayoutIntoAUsedResultReplacesEverythingItHeld()
+    {
+        var reused = new LaidOutText();
+        _layout.Layout(Request("Win <size=30>big</size>\nnow ★ Max Bet", 300, 300, 20, bestFit: false), reused);
+
+        _layout.Layout(Request("SPIN", 400, 200, 24), reused);
+
+        var fresh = Layout(Request("SPIN", 400, 200, 24));
+        Assert.Equal(Describe(fresh), Describe(reused));
+        Assert.Equal((24, false), (reused.FontSize, reused.Truncated));
+    }
+
+    private static string[] Describe(LaidOutText laid) => laid.Lines
+        .SelectMany(line => line.Runs.Select(run =>
+            $"{line.Top}/{line.Width}/{line.Height}: '{run.Text}' {run.Typeface.FamilyName} {run.Size} {run.Color} {run.X} {run.Baseline}"))
+        .ToArray();
+
+    [Fact]
     public void RasterisedDigitsLeaveInkInsideTheRectangle()
     {
-        var laid = _layout.Layout(Request("1,234,567", 300, 60, 40, font: "Fonts/Digital-7MonoA"));
+        var laid = Layout(Request("1,234,567", 300, 60, 40, font: "Fonts/Digital-7MonoA"));
         using var rasterizer = new TextRasterizer();
 
         var bitmap = rasterizer.Render(laid, 300, 60, 1.5f, silhouette: false);
 
         Assert.Equal((450 + 2 * bitmap.Padding, 90 + 2 * bitmap.Padding), (bitmap.Width, bitmap.Height));
         var inked = 0;
-        for (var i = 3; i < bitmap.Rgba.Length; i += 4) if (bitmap.Rgba[i] > 128) inked++;
+        var rgba = bitmap.Rgba.Span;
+        Assert.Equal(bitmap.Width * bitmap.Height * 4, rgba.Length);
+        for (var i = 3; i < rgba.Length; i += 4) if (rgba[i] > 128) inked++;
         Assert.InRange(inked, 500, bitmap.Width * bitmap.Height / 2);
     }
 }
