@@ -1,7 +1,7 @@
 using Velmora.Platform.Services;
 using Xunit;
 
-namespace Velmora.Platform.Desktop.Tests.Window;
+namespace Velmora.Platform.Tests.Services;
 
 public sealed class DesignScaleTests
 {
