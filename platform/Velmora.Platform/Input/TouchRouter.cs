@@ -17,8 +17,6 @@ public sealed class TouchRouter(Stage stage)
 
     private enum PointerAction { Down, Up, Move }
 
-    public Element? Pressed => _pressed;
-
     public void Press(Vector2 position) => _queue.Enqueue((PointerAction.Down, position));
 
     public void Release(Vector2 position) => _queue.Enqueue((PointerAction.Up, position));

@@ -79,8 +79,6 @@ public sealed class Element
 
     public Vector2 WorldPosition => Vector2.Transform(Vector2.Zero, WorldTransform);
 
-    public int SiblingIndex => Parent?._children!.IndexOf(this) ?? 0;
-
     /// <summary>Attaches this element under <paramref name="parent"/> (last child), keeping its local placement.</summary>
     public void SetParent(Element? parent)
     {

@@ -18,6 +18,4 @@ public interface IGameServices
     void ReportScore(long score, string leaderboardId, Action<bool>? callback);
 
     void ShowLeaderboardUI(string leaderboardId);
-
-    void ShowAchievementsUI();
 }

@@ -26,6 +26,4 @@ internal sealed class RecordingGameServices : IGameServices
         Reports.Add($"score {leaderboardId} {score}");
 
     public void ShowLeaderboardUI(string leaderboardId) => Screens.Add("leaderboard " + leaderboardId);
-
-    public void ShowAchievementsUI() => Screens.Add("achievements");
 }

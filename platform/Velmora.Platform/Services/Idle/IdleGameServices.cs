@@ -14,6 +14,4 @@ public sealed class IdleGameServices : IGameServices
     public void ReportScore(long score, string leaderboardId, Action<bool>? callback) { }
 
     public void ShowLeaderboardUI(string leaderboardId) { }
-
-    public void ShowAchievementsUI() { }
 }
