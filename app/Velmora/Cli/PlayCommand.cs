@@ -123,7 +123,7 @@ public static class PlayCommand
     public static Game ComposeGame(DesktopHost host, ISecurePrefs prefs)
     {
         var services = new PlatformServices(host.Clock, new SystemRandom(), new SystemLocale(), host.Metrics,
-            host.Audio).AddIdleServices().Add(prefs);
+            host.Audio).AddIdleServices().Add<ISecurePrefs>(prefs);
         return VelmoraScene.Compose(new Stage(services));
     }
 
