@@ -21,7 +21,7 @@ public sealed class IconArt(FontBook fonts)
         var inner = SKRect.Inflate(tile, -6, -6);
         using (var face = Paints.Radial(new SKPoint(inner.MidX, inner.Top + 30), inner.Width, [Palette.BurgundyLight, Palette.Burgundy, Palette.Night]))
             canvas.DrawRoundRect(inner, 20, 20, face);
-        _symbols.Draw(canvas, SymbolIds.RedSeven, new SKRect(inner.Left - 20, inner.Top + 8, inner.Right + 20, inner.Bottom - 8));
+        _symbols.Draw(canvas, Symbol.RED_SEVEN, new SKRect(inner.Left - 20, inner.Top + 8, inner.Right + 20, inner.Bottom - 8));
         GemPainter.Sparkle(canvas, inner.Right - 20, inner.Top + 20, 9);
         using var gloss = Paints.Vertical(inner.Top, inner.MidY, SKColors.White.Fade(0.22f), SKColors.White.Fade(0));
         canvas.DrawRoundRect(new SKRect(inner.Left + 4, inner.Top + 3, inner.Right - 4, inner.MidY - 8), 16, 16, gloss);

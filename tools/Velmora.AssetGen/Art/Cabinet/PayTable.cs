@@ -18,23 +18,23 @@ public static class PayTable
 
     public static IReadOnlyList<PayTableRow> Rows { get; } =
     [
-        Paying(false, SymbolIds.TripleDiamond, SymbolIds.TripleDiamond, SymbolIds.TripleDiamond),
-        Paying(true, SymbolIds.TripleDiamond, SymbolIds.DoubleDiamond, SymbolIds.TripleDiamond),
-        Paying(false, SymbolIds.RedSeven, SymbolIds.RedSeven, SymbolIds.RedSeven),
-        Paying(false, SymbolIds.SevenOnBar, SymbolIds.SevenOnBar, SymbolIds.SevenOnBar),
-        Paying(true, SymbolIds.RedSeven, SymbolIds.SevenOnBar, SymbolIds.RedSeven),
-        Paying(false, SymbolIds.TripleBar, SymbolIds.TripleBar, SymbolIds.TripleBar),
-        Paying(false, SymbolIds.DoubleBar, SymbolIds.DoubleBar, SymbolIds.DoubleBar),
-        Paying(false, SymbolIds.SingleBar, SymbolIds.SingleBar, SymbolIds.SingleBar),
-        Paying(false, SymbolIds.Cherry, SymbolIds.Cherry, SymbolIds.Cherry),
-        Paying(true, SymbolIds.TripleBar, SymbolIds.DoubleBar, SymbolIds.SingleBar),
-        Paying(false, SymbolIds.Cherry, SymbolIds.Cherry, None),
-        Paying(false, SymbolIds.Cherry, None, None),
+        Paying(false, Symbol.TRIPLE_DIAMOND, Symbol.TRIPLE_DIAMOND, Symbol.TRIPLE_DIAMOND),
+        Paying(true, Symbol.TRIPLE_DIAMOND, Symbol.DOUBLE_DIAMOND, Symbol.TRIPLE_DIAMOND),
+        Paying(false, Symbol.RED_SEVEN, Symbol.RED_SEVEN, Symbol.RED_SEVEN),
+        Paying(false, Symbol.SEVEN_ON_BAR, Symbol.SEVEN_ON_BAR, Symbol.SEVEN_ON_BAR),
+        Paying(true, Symbol.RED_SEVEN, Symbol.SEVEN_ON_BAR, Symbol.RED_SEVEN),
+        Paying(false, Symbol.TRIPLE_BAR, Symbol.TRIPLE_BAR, Symbol.TRIPLE_BAR),
+        Paying(false, Symbol.DOUBLE_BAR, Symbol.DOUBLE_BAR, Symbol.DOUBLE_BAR),
+        Paying(false, Symbol.SINGLE_BAR, Symbol.SINGLE_BAR, Symbol.SINGLE_BAR),
+        Paying(false, Symbol.CHERRY, Symbol.CHERRY, Symbol.CHERRY),
+        Paying(true, Symbol.TRIPLE_BAR, Symbol.DOUBLE_BAR, Symbol.SINGLE_BAR),
+        Paying(false, Symbol.CHERRY, Symbol.CHERRY, None),
+        Paying(false, Symbol.CHERRY, None, None),
     ];
 
     private static PayTableRow Paying(bool any, params int[] symbols)
     {
-        int Shown(int reel) => symbols[reel] == None ? SymbolIds.Blank : symbols[reel];
+        int Shown(int reel) => symbols[reel] == None ? Symbol.BLANK : symbols[reel];
         return new(symbols, any,
             [.. Enumerable.Range(1, MaxBet).Select(bet => Velmora.PayTable.Evaluate(Shown(0), Shown(1), Shown(2), bet).Win)]);
     }

@@ -34,8 +34,8 @@ public sealed class PayTableGlass(FontBook fonts)
         using (var divider = Paints.Vertical(inner.Top, inner.Bottom - WildStripHeight, Palette.Gold.Fade(0), Palette.Gold.Fade(0.7f), Palette.Gold.Fade(0)))
             canvas.DrawRect(new SKRect(inner.MidX - 0.75f, inner.Top + 4, inner.MidX + 0.75f, inner.Bottom - WildStripHeight - 6), divider);
         var strip = new SKRect(inner.Left, inner.Bottom - WildStripHeight, inner.Right, inner.Bottom);
-        Wild(canvas, new SKRect(strip.Left, strip.Top, strip.MidX - columnGap / 2, strip.Bottom), SymbolIds.TripleDiamond, "WILD ON ALL REELS", PayTable.TripleDiamondMultiplier);
-        Wild(canvas, new SKRect(strip.MidX + columnGap / 2, strip.Top, strip.Right, strip.Bottom), SymbolIds.DoubleDiamond, "WILD ON REELS 1 & 2", PayTable.DoubleDiamondMultiplier);
+        Wild(canvas, new SKRect(strip.Left, strip.Top, strip.MidX - columnGap / 2, strip.Bottom), Symbol.TRIPLE_DIAMOND, "WILD ON ALL REELS", PayTable.TripleDiamondMultiplier);
+        Wild(canvas, new SKRect(strip.MidX + columnGap / 2, strip.Top, strip.Right, strip.Bottom), Symbol.DOUBLE_DIAMOND, "WILD ON REELS 1 & 2", PayTable.DoubleDiamondMultiplier);
         Glare(canvas, area);
     }
 

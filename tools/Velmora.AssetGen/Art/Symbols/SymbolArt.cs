@@ -15,7 +15,7 @@ public sealed class SymbolArt(FontBook fonts)
     public IEnumerable<Picture> Pictures()
     {
         yield return new Picture("Images/item_0", Width, Height, _ => { });
-        for (var id = 1; id < SymbolIds.Count; id++)
+        for (var id = 1; id < Symbol.COUNT; id++)
         {
             var symbol = id;
             yield return new Picture($"Images/item_{symbol}", Width, Height, c => _painter.Draw(c, symbol, SymbolArea));

@@ -27,14 +27,14 @@ public sealed class SymbolPainter(Drawing.FontBook fonts)
     {
         switch (symbol)
         {
-            case SymbolIds.TripleDiamond: _diamonds.DrawTriple(canvas); break;
-            case SymbolIds.DoubleDiamond: _diamonds.DrawDouble(canvas); break;
-            case SymbolIds.RedSeven: _sevens.DrawRedSeven(canvas); break;
-            case SymbolIds.SevenOnBar: _sevens.DrawSevenOnBar(canvas, _bars); break;
-            case SymbolIds.TripleBar: _bars.DrawStack(canvas, 3); break;
-            case SymbolIds.DoubleBar: _bars.DrawStack(canvas, 2); break;
-            case SymbolIds.SingleBar: _bars.DrawStack(canvas, 1); break;
-            case SymbolIds.Cherry: CherryPainter.Draw(canvas); break;
+            case Symbol.TRIPLE_DIAMOND: _diamonds.DrawTriple(canvas); break;
+            case Symbol.DOUBLE_DIAMOND: _diamonds.DrawDouble(canvas); break;
+            case Symbol.RED_SEVEN: _sevens.DrawRedSeven(canvas); break;
+            case Symbol.SEVEN_ON_BAR: _sevens.DrawSevenOnBar(canvas, _bars); break;
+            case Symbol.TRIPLE_BAR: _bars.DrawStack(canvas, 3); break;
+            case Symbol.DOUBLE_BAR: _bars.DrawStack(canvas, 2); break;
+            case Symbol.SINGLE_BAR: _bars.DrawStack(canvas, 1); break;
+            case Symbol.CHERRY: CherryPainter.Draw(canvas); break;
         }
     }
 }
